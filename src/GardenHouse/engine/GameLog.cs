@@ -1,0 +1,46 @@
+using GardenHouse.Platform;
+
+namespace GardenHouse.Engine;
+
+/// <summary>The diagnostic log: kept for the automation's `state`, appended to a file, and printed when verbose.</summary>
+public sealed class GameLog : IGameLog, IDisposable
+{
+    private readonly List<string> unread = new();
+    private readonly StreamWriter? file;
+    private readonly TextWriter? echo;
+
+    public GameLog(string? filePath = null, TextWriter? echo = null)
+    {
+        this.echo = echo;
+        if (filePath is null)
+        {
+            return;
+        }
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
+            file = new StreamWriter(new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            echo?.WriteLine($"The log file {filePath} could not be opened ({e.Message}).");
+        }
+    }
+
+    public void Log(string line)
+    {
+        unread.Add(line);
+        file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
+        echo?.WriteLine(line);
+    }
+
+    /// <summary>The lines logged since the last call.</summary>
+    public IReadOnlyList<string> TakeUnread()
+    {
+        var lines = unread.ToList();
+        unread.Clear();
+        return lines;
+    }
+
+    public void Dispose() => file?.Dispose();
+}

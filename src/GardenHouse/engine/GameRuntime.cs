@@ -1,0 +1,216 @@
+using System.Numerics;
+using GardenHouse.Engine.Loading;
+using GardenHouse.Platform;
+
+namespace GardenHouse.Engine;
+
+/// <summary>
+/// The engine: it loads the scene, runs the frame loop (component starts, timed steps, per-frame steps, scene loads),
+/// delivers clicks and the application's pause and resume, and plays sounds. Time only moves when a frame is run,
+/// so the same game runs on the real clock in the window and on a virtual clock headless.
+/// </summary>
+public sealed class GameRuntime : IEngine
+{
+    public const string FirstScene = "House";
+
+    private readonly GameServices services;
+    private readonly List<string> cues = new();
+    private readonly List<Component> pendingStarts = new();
+    private readonly HashSet<string> playingMusic = new(StringComparer.Ordinal);
+    private Scheduler scheduler = new();
+    private Scene? scene;
+    private string? sceneToLoad;
+    private SceneDefinition? definition;
+
+    public GameRuntime(GameServices services)
+    {
+        this.services = services;
+        Mixer = new AudioMixer(new Dictionary<string, float>());
+    }
+
+    public double Time { get; private set; }
+    public ISaveStore SaveStore => services.SaveStore;
+    public IGameLog Log => services.Log;
+    public GameLog GameLog => services.Log;
+    public AudioMixer Mixer { get; private set; }
+    public IAdNetwork Ads => services.Ads;
+    public ISoundBank Sounds => services.Sounds;
+    public Scene Scene => scene ?? throw new InvalidOperationException("No scene is loaded");
+    public Scheduler Scheduler => scheduler;
+    public bool IsPaused { get; private set; }
+    public long Frames { get; private set; }
+
+    /// <summary>Loads the first scene; throws <see cref="SceneException"/> when its files are wrong.</summary>
+    public void Boot()
+    {
+        definition = SceneReader.Read(services.AssetsRoot, FirstScene);
+        Mixer = new AudioMixer(definition.Mixer);
+        Mixer.ParameterChanged += OnMixerChanged;
+        if (Mixer.TryGetFloat(AudioMixer.MusicVolume, out var volume))
+        {
+            services.Audio.SetMusicGain(volume);
+        }
+        LoadNow(FirstScene);
+    }
+
+    public void Schedule(Component owner, string methodName, float delaySeconds) =>
+        scheduler.Schedule(owner, methodName, Time + delaySeconds);
+
+    public void PlayOneShot(AudioClip clip)
+    {
+        cues.Add(clip.Cue);
+        if (clip.Samples is { } samples)
+        {
+            services.Audio.PlayOneShot(samples);
+        }
+    }
+
+    public void LoadScene(string sceneName) => sceneToLoad = sceneName;
+
+    /// <summary>One frame: time moves on, new components start, due steps run, shown components step, a requested scene loads.</summary>
+    public void Frame(double seconds)
+    {
+        Time += seconds;
+        Frames++;
+        RunPendingStarts();
+        scheduler.RunDue(Time);
+        foreach (var component in Scene.Components.Where(c => c.HasStarted && c.gameObject.ActiveInHierarchy).ToList())
+        {
+            component.Update();
+        }
+        if (sceneToLoad is { } name)
+        {
+            sceneToLoad = null;
+            LoadNow(name);
+        }
+    }
+
+    /// <summary>A click at a canvas point: the topmost target there gets it. Returns what was hit, or null.</summary>
+    public SceneObject? Click(Vector2 point)
+    {
+        var hit = HitTester.TopmostAt(Scene, point);
+        if (hit?.Slider is { } slider)
+        {
+            var rect = Placement.Rect(hit);
+            slider.SetFraction((point.X - rect.X) / rect.Width);
+        }
+        hit?.Button?.Click();
+        return hit;
+    }
+
+    /// <summary>The application goes to the background (true) or comes back (false).</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+        {
+            return;
+        }
+        IsPaused = paused;
+        foreach (var component in Scene.Components.Where(c => c.HasStarted).ToList())
+        {
+            component.OnApplicationPause(paused);
+        }
+    }
+
+    /// <summary>The cues played since the last call, as "Controller.clip".</summary>
+    public IReadOnlyList<string> TakeCues()
+    {
+        var taken = cues.ToList();
+        cues.Clear();
+        return taken;
+    }
+
+    private void LoadNow(string name)
+    {
+        if (name != FirstScene)
+        {
+            throw new InvalidOperationException($"The game has one scene, '{FirstScene}'; '{name}' was asked for");
+        }
+        var survivors = new Dictionary<string, SceneObject>(StringComparer.Ordinal);
+        if (scene is not null)
+        {
+            scene.Root.DetachListener(OnActiveChanged);
+            foreach (var kept in scene.Root.Children.Where(o => o.KeepAcrossReload).ToList())
+            {
+                kept.Detach();
+                survivors[kept.Name] = kept;
+            }
+            foreach (var music in playingMusic.Where(key => !survivors.Values.Any(s => s.SelfAndDescendants().Any(o => o.Name == key))).ToList())
+            {
+                services.Audio.StopMusic(music);
+                playingMusic.Remove(music);
+            }
+        }
+        scheduler = new Scheduler();
+        pendingStarts.Clear();
+        var built = SceneBuilder.Build(definition!, services.Types, Path.Combine(services.AssetsRoot, "pictures"), services.Sounds, Mixer, survivors);
+        scene = built;
+        foreach (var component in built.Components.Where(c => !c.HasStarted))
+        {
+            component.Connect(this);
+        }
+        built.Root.AttachListener(OnActiveChanged);
+        foreach (var component in built.Components.Where(c => !c.HasStarted && c.gameObject.ActiveInHierarchy))
+        {
+            pendingStarts.Add(component);
+        }
+        RunPendingStarts();
+        UpdateMusic();
+    }
+
+    private void RunPendingStarts()
+    {
+        while (pendingStarts.Count > 0)
+        {
+            var starting = pendingStarts[0];
+            pendingStarts.RemoveAt(0);
+            if (!starting.HasStarted)
+            {
+                starting.HasStarted = true;
+                starting.Start();
+            }
+        }
+    }
+
+    private void OnActiveChanged(SceneObject changed)
+    {
+        if (changed.ActiveInHierarchy)
+        {
+            foreach (var node in changed.SelfAndDescendants().Where(n => n.ActiveInHierarchy))
+            {
+                pendingStarts.AddRange(node.Components.Where(c => !c.HasStarted && !pendingStarts.Contains(c)));
+            }
+        }
+        if (changed.SelfAndDescendants().Any(n => n.Music is not null))
+        {
+            UpdateMusic();
+        }
+    }
+
+    private void UpdateMusic()
+    {
+        foreach (var node in Scene.Objects.Where(o => o.Music is not null))
+        {
+            var shouldPlay = node.ActiveInHierarchy;
+            if (shouldPlay && playingMusic.Add(node.Name) && services.Sounds.Find(node.Music!) is { } tune)
+            {
+                services.Audio.StartMusic(node.Name, tune);
+            }
+            else if (!shouldPlay && playingMusic.Remove(node.Name))
+            {
+                services.Audio.StopMusic(node.Name);
+            }
+        }
+    }
+
+    private void OnMixerChanged(string parameter, float value)
+    {
+        if (parameter == AudioMixer.MusicVolume)
+        {
+            services.Audio.SetMusicGain(Math.Clamp(value, 0, 1));
+        }
+    }
+
+    /// <summary>Music objects now playing, by object name.</summary>
+    public IReadOnlyCollection<string> PlayingMusic => playingMusic;
+}

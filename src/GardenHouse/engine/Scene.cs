@@ -1,0 +1,35 @@
+using GardenHouse.Platform;
+
+namespace GardenHouse.Engine;
+
+/// <summary>A built scene: its objects in drawing order, found by name, and the components they carry.</summary>
+public sealed class Scene
+{
+    private readonly Dictionary<string, SceneObject> byName;
+    private List<SceneObject>? drawOrder;
+
+    public Scene(string name, SceneObject root, float canvasWidth, float canvasHeight)
+    {
+        Name = name;
+        Root = root;
+        CanvasWidth = canvasWidth;
+        CanvasHeight = canvasHeight;
+        byName = root.SelfAndDescendants().Skip(1).ToDictionary(o => o.Name, StringComparer.Ordinal);
+    }
+
+    public string Name { get; }
+    public SceneObject Root { get; }
+    public float CanvasWidth { get; }
+    public float CanvasHeight { get; }
+
+    /// <summary>Every object, parents before children, earlier siblings before later ones: the order of drawing.</summary>
+    public IReadOnlyList<SceneObject> Objects => drawOrder ??= Root.SelfAndDescendants().Skip(1).ToList();
+
+    public IEnumerable<Component> Components => Objects.SelectMany(o => o.Components);
+
+    public SceneObject? Find(string name) => byName.GetValueOrDefault(name);
+
+    public SceneObject Get(string name) => Find(name) ?? throw new KeyNotFoundException($"The scene has no object named '{name}'");
+
+    public T? FindController<T>() where T : Component => Components.OfType<T>().FirstOrDefault();
+}

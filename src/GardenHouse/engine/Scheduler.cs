@@ -1,0 +1,38 @@
+using System.Reflection;
+using GardenHouse.Platform;
+
+namespace GardenHouse.Engine;
+
+/// <summary>
+/// The timed steps of a scene: methods of controllers, scheduled by name to run once after a delay.
+/// Steps due at the same moment run in the order they were scheduled; a step is never cancelled.
+/// </summary>
+public sealed class Scheduler
+{
+    private readonly PriorityQueue<ScheduledStep, (double At, long Order)> queue = new();
+    private long scheduled;
+
+    public void Schedule(Component owner, string methodName, double at)
+    {
+        var method = FindStep(owner.GetType(), methodName)
+            ?? throw new MissingMethodException($"{owner.ControllerName} has no parameterless method {methodName} to schedule");
+        queue.Enqueue(new ScheduledStep(owner, method, at), (at, scheduled++));
+    }
+
+    /// <summary>Runs every step due at or before <paramref name="now"/>, including steps that those steps schedule for no later than now.</summary>
+    public void RunDue(double now)
+    {
+        const double epsilon = 1e-9;
+        while (queue.TryPeek(out var step, out var key) && key.At <= now + epsilon)
+        {
+            queue.Dequeue();
+            step.Method.Invoke(step.Owner, null);
+        }
+    }
+
+    public IReadOnlyList<ScheduledStep> Pending =>
+        queue.UnorderedItems.OrderBy(item => item.Priority).Select(item => item.Element).ToList();
+
+    internal static MethodInfo? FindStep(Type type, string methodName) =>
+        type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+}

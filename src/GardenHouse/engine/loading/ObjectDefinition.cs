@@ -1,0 +1,25 @@
+using GardenHouse.Platform;
+
+namespace GardenHouse.Engine.Loading;
+
+/// <summary>A scene object as a scene file declares it.</summary>
+public sealed class ObjectDefinition
+{
+    public required string Name { get; init; }
+    public required string File { get; init; }
+    public required int Line { get; init; }
+    public string? ParentName { get; set; }
+    public float[]? Rect { get; set; }
+    public bool Shown { get; set; } = true;
+    public List<string> Pictures { get; } = new();
+    public int PictureIndex { get; set; }
+    public Rgba? Color { get; set; }
+    public Label? Label { get; set; }
+    public List<string>? ButtonCalls { get; set; }
+    public SliderDefinition? Slider { get; set; }
+    public bool Blocks { get; set; }
+    public bool Clip { get; set; }
+    public bool Keep { get; set; }
+    public string? Music { get; set; }
+    public List<ComponentDefinition> Components { get; } = new();
+}

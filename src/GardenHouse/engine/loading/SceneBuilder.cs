@@ -1,0 +1,273 @@
+using System.Numerics;
+using System.Reflection;
+using GardenHouse.Platform;
+
+namespace GardenHouse.Engine.Loading;
+
+/// <summary>
+/// Builds the objects and controllers of a scene from its definition, binds every controller field and every
+/// button call, and checks that every picture exists. All problems are collected and thrown together.
+/// </summary>
+public sealed class SceneBuilder
+{
+    private readonly SceneDefinition definition;
+    private readonly ComponentTypes types;
+    private readonly string picturesRoot;
+    private readonly ISoundBank sounds;
+    private readonly AudioMixer mixer;
+    private readonly IReadOnlyDictionary<string, SceneObject> survivors;
+    private readonly List<SceneError> errors = new();
+    private readonly Dictionary<string, SceneObject> objects = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ObjectDefinition> declared = new(StringComparer.Ordinal);
+    private readonly List<(Component Component, ComponentDefinition Definition, ObjectDefinition Owner)> components = new();
+
+    private SceneBuilder(SceneDefinition definition, ComponentTypes types, string picturesRoot, ISoundBank sounds, AudioMixer mixer, IReadOnlyDictionary<string, SceneObject> survivors)
+    {
+        this.definition = definition;
+        this.types = types;
+        this.picturesRoot = picturesRoot;
+        this.sounds = sounds;
+        this.mixer = mixer;
+        this.survivors = survivors;
+    }
+
+    public static Engine.Scene Build(
+        SceneDefinition definition,
+        ComponentTypes types,
+        string picturesRoot,
+        ISoundBank sounds,
+        AudioMixer mixer,
+        IReadOnlyDictionary<string, SceneObject>? survivors = null)
+    {
+        var builder = new SceneBuilder(definition, types, picturesRoot, sounds, mixer, survivors ?? new Dictionary<string, SceneObject>());
+        var scene = builder.BuildScene();
+        if (builder.errors.Count > 0)
+        {
+            throw new SceneException(builder.errors);
+        }
+        return scene;
+    }
+
+    private Engine.Scene BuildScene()
+    {
+        var root = new SceneObject("(scene root)", shown: true) { Size = new Vector2(definition.CanvasWidth, definition.CanvasHeight) };
+        var skipped = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var item in definition.Objects)
+        {
+            if (declared.TryGetValue(item.Name, out var first))
+            {
+                Error(item, null, $"the name is used twice (first at {first.File}:{first.Line})");
+                continue;
+            }
+            declared[item.Name] = item;
+            if (item.ParentName is not null && skipped.Contains(item.ParentName))
+            {
+                skipped.Add(item.Name);
+                continue;
+            }
+            if (item.Keep && survivors.TryGetValue(item.Name, out var survivor))
+            {
+                // The object from the previous scene takes the place of the new declaration, with all it carries.
+                objects[item.Name] = survivor;
+                skipped.Add(item.Name);
+                continue;
+            }
+            objects[item.Name] = CreateObject(item);
+        }
+        foreach (var item in definition.Objects)
+        {
+            if (!objects.TryGetValue(item.Name, out var created) || (skipped.Contains(item.Name) && !survivors.ContainsKey(item.Name)))
+            {
+                continue;
+            }
+            if (item.ParentName is null)
+            {
+                root.AddChild(created);
+            }
+            else if (item.Keep)
+            {
+                Error(item, null, "only top-level objects can survive a reload ('keep' with a 'parent')");
+            }
+            else if (objects.TryGetValue(item.ParentName, out var parent))
+            {
+                parent.AddChild(created);
+            }
+            else
+            {
+                Error(item, null, $"its parent '{item.ParentName}' does not exist");
+            }
+        }
+        var scene = new Engine.Scene(definition.Name, root, definition.CanvasWidth, definition.CanvasHeight);
+        foreach (var (component, componentDefinition, owner) in components)
+        {
+            BindFields(scene, component, componentDefinition, owner);
+        }
+        foreach (var item in definition.Objects.Where(o => objects.ContainsKey(o.Name) && !skipped.Contains(o.Name)))
+        {
+            BindCalls(scene, item, objects[item.Name]);
+        }
+        return scene;
+    }
+
+    private SceneObject CreateObject(ObjectDefinition item)
+    {
+        var created = new SceneObject(item.Name, item.Shown)
+        {
+            BlocksClicks = item.Blocks,
+            ClipsChildren = item.Clip,
+            KeepAcrossReload = item.Keep,
+            Music = item.Music,
+            SourceFile = item.File,
+            Label = item.Label,
+        };
+        if (item.Rect is { } rect)
+        {
+            created.LocalPosition = new Vector3(rect[0], rect[1], 0);
+            created.Size = new Vector2(rect[2], rect[3]);
+        }
+        else if (item.ParentName is not null && declared.TryGetValue(item.ParentName, out var parent) && parent.Rect is { } parentRect)
+        {
+            created.Size = new Vector2(parentRect[2], parentRect[3]);
+        }
+        else
+        {
+            created.Size = new Vector2(definition.CanvasWidth, definition.CanvasHeight);
+        }
+        foreach (var picture in item.Pictures)
+        {
+            CheckPicture(item, null, picture);
+        }
+        if (item.Pictures.Count > 0 || item.Color is not null)
+        {
+            if (item.Pictures.Count > 0 && (item.PictureIndex < 0 || item.PictureIndex >= item.Pictures.Count))
+            {
+                Error(item, null, $"index {item.PictureIndex} is outside its {item.Pictures.Count} pictures");
+            }
+            created.Image = new Image(item.Pictures, item.PictureIndex, item.Color ?? Rgba.White);
+        }
+        if (item.Music is not null && sounds.Find(item.Music) is null)
+        {
+            Error(item, null, $"music '{item.Music}' is not a tune of the sound bank (tunes: {string.Join(", ", sounds.TuneNames)})");
+        }
+        foreach (var componentDefinition in item.Components)
+        {
+            var type = types.Find(componentDefinition.Type);
+            if (type is null)
+            {
+                Error(item, componentDefinition.Line, $"component type '{componentDefinition.Type}' does not exist");
+                continue;
+            }
+            var component = (Component)Activator.CreateInstance(type)!;
+            created.AddComponent(component);
+            components.Add((component, componentDefinition, item));
+        }
+        return created;
+    }
+
+    private void CheckPicture(ObjectDefinition item, string? field, string picture)
+    {
+        var full = Path.GetFullPath(Path.Combine(picturesRoot, picture));
+        var rootFull = Path.GetFullPath(picturesRoot) + Path.DirectorySeparatorChar;
+        if (!full.StartsWith(rootFull, StringComparison.Ordinal))
+        {
+            Error(item, null, $"{(field is null ? "" : $"field {field}: ")}picture '{picture}' lies outside assets/pictures");
+        }
+        else if (!File.Exists(full))
+        {
+            Error(item, null, $"{(field is null ? "" : $"field {field}: ")}picture '{picture}' does not exist (looked for assets/pictures/{picture})");
+        }
+    }
+
+    private void BindFields(Engine.Scene scene, Component component, ComponentDefinition bindings, ObjectDefinition owner)
+    {
+        var type = component.GetType();
+        var controller = component.ControllerName;
+        var bound = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var field in FieldBinding.BindableFields(type))
+        {
+            bound.Add(field.Name);
+            var problem = FieldBinding.Bind(component, field, bindings, scene, sounds, mixer, picture => CheckPicture(owner, field.Name, picture));
+            if (problem is not null)
+            {
+                Error(owner, bindings.Line, $"{controller}.{field.Name}: {problem}");
+            }
+        }
+        foreach (var name in bindings.Fields.Keys.Concat(bindings.Clips.Keys).Where(n => !bound.Contains(n)))
+        {
+            Error(owner, bindings.Line, $"{controller} has no bindable field '{name}'");
+        }
+    }
+
+    private void BindCalls(Engine.Scene scene, ObjectDefinition item, SceneObject created)
+    {
+        if (item.ButtonCalls is { } calls)
+        {
+            var bound = new List<BoundCall>();
+            foreach (var call in calls)
+            {
+                if (ResolveHandler(scene, item, call, Type.EmptyTypes) is { } handler)
+                {
+                    var (target, method) = handler;
+                    bound.Add(new BoundCall(call, () => method.Invoke(target, null)));
+                }
+            }
+            created.Button = new Button(bound);
+        }
+        if (item.Slider is { } slider && ResolveHandler(scene, item, slider.Call, new[] { typeof(float) }) is { } sliderHandler)
+        {
+            var (target, method) = sliderHandler;
+            created.Slider = new Slider(slider.Min, slider.Max, StartValue(item, slider), slider.Call, value => method.Invoke(target, new object[] { value }));
+        }
+    }
+
+    private float StartValue(ObjectDefinition item, SliderDefinition slider)
+    {
+        if (slider.Value.StartsWith("mixer:", StringComparison.Ordinal))
+        {
+            var parameter = slider.Value["mixer:".Length..];
+            if (mixer.TryGetFloat(parameter, out var current))
+            {
+                return current;
+            }
+            Error(item, null, $"slider value '{slider.Value}': the mixer exposes no parameter '{parameter}'");
+            return slider.Min;
+        }
+        if (float.TryParse(slider.Value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var number))
+        {
+            return number;
+        }
+        Error(item, null, $"slider value must be a number or mixer:PARAMETER, not '{slider.Value}'");
+        return slider.Min;
+    }
+
+    private (Component Target, MethodInfo Method)? ResolveHandler(Engine.Scene scene, ObjectDefinition item, string call, Type[] parameters)
+    {
+        var dot = call.IndexOf('.');
+        if (dot <= 0 || dot == call.Length - 1)
+        {
+            Error(item, null, $"call '{call}' must be written Controller.Handler");
+            return null;
+        }
+        var controllerName = call[..dot];
+        var handlerName = call[(dot + 1)..];
+        var targets = scene.Components.Where(c => c.ControllerName == controllerName).ToList();
+        if (targets.Count != 1)
+        {
+            Error(item, null, targets.Count == 0
+                ? $"call '{call}': the scene has no controller {controllerName}"
+                : $"call '{call}': the scene has {targets.Count} controllers {controllerName}, so the call is ambiguous");
+            return null;
+        }
+        var method = targets[0].GetType().GetMethod(handlerName, BindingFlags.Instance | BindingFlags.Public, parameters);
+        if (method is null || method.ReturnType != typeof(void))
+        {
+            var shape = parameters.Length == 0 ? "no arguments" : "one float argument";
+            Error(item, null, $"call '{call}': {controllerName} has no public handler {handlerName} taking {shape}");
+            return null;
+        }
+        return (targets[0], method);
+    }
+
+    private void Error(ObjectDefinition item, int? line, string message) =>
+        errors.Add(new SceneError(item.File, line ?? item.Line, item.Name, message));
+}

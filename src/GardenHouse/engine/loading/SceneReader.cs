@@ -1,0 +1,480 @@
+using System.Globalization;
+using GardenHouse.Platform;
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace GardenHouse.Engine.Loading;
+
+/// <summary>
+/// Reads a scene's YAML files: the root file scene.yaml and the files its include list names, in that order.
+/// Problems of form are collected, not thrown one by one, so a designer sees them all.
+/// </summary>
+public sealed class SceneReader
+{
+    private static readonly HashSet<string> ObjectKeys = new(StringComparer.Ordinal)
+    {
+        "name", "parent", "rect", "shown", "picture", "pictures", "index", "color", "label", "button",
+        "slider", "blocks", "clip", "keep", "music", "components", "children",
+    };
+
+    private readonly List<SceneError> errors = new();
+    private readonly string assetsRoot;
+
+    private SceneReader(string assetsRoot)
+    {
+        this.assetsRoot = assetsRoot;
+    }
+
+    /// <summary>Reads assets/scenes/NAME/scene.yaml and its includes; throws <see cref="SceneException"/> listing every problem.</summary>
+    public static SceneDefinition Read(string assetsRoot, string sceneName)
+    {
+        var reader = new SceneReader(assetsRoot);
+        var definition = reader.ReadScene(sceneName);
+        if (reader.errors.Count > 0)
+        {
+            throw new SceneException(reader.errors);
+        }
+        return definition;
+    }
+
+    private SceneDefinition ReadScene(string sceneName)
+    {
+        var directory = Path.Combine(assetsRoot, "scenes", sceneName);
+        var definition = new SceneDefinition { Name = sceneName, Directory = directory };
+        var rootFile = Path.Combine(directory, "scene.yaml");
+        var root = Load(rootFile);
+        if (root is null)
+        {
+            return definition;
+        }
+        var file = Display(rootFile);
+        foreach (var (key, value) in root.Children)
+        {
+            switch (Text(key))
+            {
+                case "scene":
+                    if (Text(value) != sceneName)
+                    {
+                        Error(file, value, null, $"names the scene '{Text(value)}', but it is the file of scene '{sceneName}'");
+                    }
+                    break;
+                case "canvas":
+                    var size = Numbers(file, value, null, "canvas", 2);
+                    if (size is not null)
+                    {
+                        definition.CanvasWidth = size[0];
+                        definition.CanvasHeight = size[1];
+                    }
+                    break;
+                case "mixer":
+                    foreach (var (parameter, level) in Mapping(file, value, null, "mixer"))
+                    {
+                        if (Number(file, level, null, $"mixer parameter {Text(parameter)}") is { } number)
+                        {
+                            definition.Mixer[Text(parameter)] = number;
+                        }
+                    }
+                    break;
+                case "objects":
+                    ReadObjects(file, value, null, definition.Objects);
+                    break;
+                case "include":
+                    foreach (var pattern in Sequence(file, value, null, "include"))
+                    {
+                        foreach (var included in Expand(directory, file, pattern))
+                        {
+                            ReadObjectFile(included, definition.Objects);
+                        }
+                    }
+                    break;
+                default:
+                    Error(file, key, null, $"unknown key '{Text(key)}' (expected scene, canvas, mixer, include, objects)");
+                    break;
+            }
+        }
+        return definition;
+    }
+
+    private IEnumerable<string> Expand(string directory, string file, YamlNode pattern)
+    {
+        var text = Text(pattern);
+        if (text.Contains('*'))
+        {
+            var folder = Path.Combine(directory, Path.GetDirectoryName(text) ?? "");
+            var matches = System.IO.Directory.Exists(folder)
+                ? System.IO.Directory.GetFiles(folder, Path.GetFileName(text)).OrderBy(p => p, StringComparer.Ordinal).ToList()
+                : new List<string>();
+            if (matches.Count == 0)
+            {
+                Error(file, pattern, null, $"include '{text}' matches no file");
+            }
+            return matches;
+        }
+        var path = Path.Combine(directory, text);
+        if (!File.Exists(path))
+        {
+            Error(file, pattern, null, $"include '{text}': no such file");
+            return Array.Empty<string>();
+        }
+        return new[] { path };
+    }
+
+    private void ReadObjectFile(string path, List<ObjectDefinition> into)
+    {
+        var root = Load(path);
+        if (root is null)
+        {
+            return;
+        }
+        var file = Display(path);
+        foreach (var (key, value) in root.Children)
+        {
+            if (Text(key) == "objects")
+            {
+                ReadObjects(file, value, null, into);
+            }
+            else
+            {
+                Error(file, key, null, $"unknown key '{Text(key)}' (a scene file holds a list 'objects')");
+            }
+        }
+    }
+
+    private void ReadObjects(string file, YamlNode node, string? parent, List<ObjectDefinition> into)
+    {
+        foreach (var entry in Sequence(file, node, parent, "objects"))
+        {
+            if (entry is not YamlMappingNode mapping)
+            {
+                Error(file, entry, parent, "an object must be a mapping with at least a 'name'");
+                continue;
+            }
+            ReadObject(file, mapping, parent, into);
+        }
+    }
+
+    private void ReadObject(string file, YamlMappingNode mapping, string? nestedParent, List<ObjectDefinition> into)
+    {
+        var nameNode = Child(mapping, "name");
+        if (nameNode is null || Text(nameNode).Length == 0)
+        {
+            Error(file, mapping, nestedParent, "an object has no name");
+            return;
+        }
+        var name = Text(nameNode);
+        var definition = new ObjectDefinition { Name = name, File = file, Line = Line(mapping), ParentName = nestedParent };
+        into.Add(definition);
+        YamlNode? children = null;
+        foreach (var (keyNode, value) in mapping.Children)
+        {
+            var key = Text(keyNode);
+            switch (key)
+            {
+                case "name":
+                    break;
+                case "parent":
+                    if (nestedParent is not null)
+                    {
+                        Error(file, keyNode, name, "a nested object takes its parent from the nesting; remove 'parent'");
+                    }
+                    definition.ParentName = Text(value);
+                    break;
+                case "rect":
+                    definition.Rect = Numbers(file, value, name, "rect", 4);
+                    break;
+                case "shown":
+                    definition.Shown = Bool(file, value, name, "shown") ?? true;
+                    break;
+                case "picture":
+                    definition.Pictures.Add(Text(value));
+                    break;
+                case "pictures":
+                    definition.Pictures.AddRange(Sequence(file, value, name, "pictures").Select(Text));
+                    break;
+                case "index":
+                    definition.PictureIndex = (int)(Number(file, value, name, "index") ?? 0);
+                    break;
+                case "color":
+                    definition.Color = Color(file, value, name, "color");
+                    break;
+                case "label":
+                    definition.Label = ReadLabel(file, value, name);
+                    break;
+                case "button":
+                    definition.ButtonCalls = Sequence(file, value, name, "button").Select(Text).ToList();
+                    break;
+                case "slider":
+                    definition.Slider = ReadSlider(file, value, name);
+                    break;
+                case "blocks":
+                    definition.Blocks = Bool(file, value, name, "blocks") ?? false;
+                    break;
+                case "clip":
+                    definition.Clip = Bool(file, value, name, "clip") ?? false;
+                    break;
+                case "keep":
+                    definition.Keep = Bool(file, value, name, "keep") ?? false;
+                    break;
+                case "music":
+                    definition.Music = Text(value);
+                    break;
+                case "components":
+                    foreach (var component in Sequence(file, value, name, "components"))
+                    {
+                        if (ReadComponent(file, component, name) is { } read)
+                        {
+                            definition.Components.Add(read);
+                        }
+                    }
+                    break;
+                case "children":
+                    children = value;
+                    break;
+                default:
+                    Error(file, keyNode, name, $"unknown key '{key}' (expected one of {string.Join(", ", ObjectKeys)})");
+                    break;
+            }
+        }
+        if (children is not null)
+        {
+            ReadObjects(file, children, name, into);
+        }
+    }
+
+    private Label? ReadLabel(string file, YamlNode node, string name)
+    {
+        var label = new Label();
+        foreach (var (keyNode, value) in Mapping(file, node, name, "label"))
+        {
+            switch (Text(keyNode))
+            {
+                case "text":
+                    label.Text = Text(value);
+                    break;
+                case "size":
+                    label.Size = Number(file, value, name, "label size") ?? label.Size;
+                    break;
+                case "color":
+                    label.Color = Color(file, value, name, "label color") ?? label.Color;
+                    break;
+                case "align":
+                    label.Align = Enum<TextAlign>(file, value, name, "label align") ?? label.Align;
+                    break;
+                case "valign":
+                    label.VerticalAlign = Text(value) switch
+                    {
+                        "top" => TextVerticalAlign.Top,
+                        "middle" => TextVerticalAlign.Middle,
+                        "bottom" => TextVerticalAlign.Bottom,
+                        _ => Fail(file, value, name, "label valign must be top, middle or bottom", label.VerticalAlign),
+                    };
+                    break;
+                default:
+                    Error(file, keyNode, name, $"unknown label key '{Text(keyNode)}' (expected text, size, color, align, valign)");
+                    break;
+            }
+        }
+        return label;
+    }
+
+    private SliderDefinition? ReadSlider(string file, YamlNode node, string name)
+    {
+        float? min = null, max = null;
+        string? value = null, call = null;
+        foreach (var (keyNode, item) in Mapping(file, node, name, "slider"))
+        {
+            switch (Text(keyNode))
+            {
+                case "min":
+                    min = Number(file, item, name, "slider min");
+                    break;
+                case "max":
+                    max = Number(file, item, name, "slider max");
+                    break;
+                case "value":
+                    value = Text(item);
+                    break;
+                case "call":
+                    call = Text(item);
+                    break;
+                default:
+                    Error(file, keyNode, name, $"unknown slider key '{Text(keyNode)}' (expected min, max, value, call)");
+                    break;
+            }
+        }
+        if (min is null || max is null || value is null || call is null)
+        {
+            Error(file, node, name, "a slider needs min, max, value and call");
+            return null;
+        }
+        return new SliderDefinition(min.Value, max.Value, value, call);
+    }
+
+    private ComponentDefinition? ReadComponent(string file, YamlNode node, string name)
+    {
+        if (node is not YamlMappingNode mapping || Child(mapping, "type") is not { } typeNode)
+        {
+            Error(file, node, name, "a component needs a 'type'");
+            return null;
+        }
+        var component = new ComponentDefinition { Type = Text(typeNode), Line = Line(node) };
+        foreach (var (keyNode, value) in mapping.Children)
+        {
+            switch (Text(keyNode))
+            {
+                case "type":
+                    break;
+                case "fields":
+                    foreach (var (field, binding) in Mapping(file, value, name, "fields"))
+                    {
+                        if (binding is YamlSequenceNode list)
+                        {
+                            component.Fields[Text(field)] = list.Children.Select(Text).ToList();
+                        }
+                        else
+                        {
+                            component.Fields[Text(field)] = new[] { Text(binding) };
+                            component.SingleValued.Add(Text(field));
+                        }
+                    }
+                    break;
+                case "clips":
+                    foreach (var (field, clip) in Mapping(file, value, name, "clips"))
+                    {
+                        component.Clips[Text(field)] = Text(clip);
+                    }
+                    break;
+                default:
+                    Error(file, keyNode, name, $"unknown component key '{Text(keyNode)}' (expected type, fields, clips)");
+                    break;
+            }
+        }
+        return component;
+    }
+
+    private YamlMappingNode? Load(string path)
+    {
+        var file = Display(path);
+        try
+        {
+            using var text = File.OpenText(path);
+            var stream = new YamlStream();
+            stream.Load(text);
+            if (stream.Documents.Count == 0)
+            {
+                Error(file, 0, null, "the file is empty");
+                return null;
+            }
+            if (stream.Documents[0].RootNode is YamlMappingNode mapping)
+            {
+                return mapping;
+            }
+            Error(file, Line(stream.Documents[0].RootNode), null, "the file must hold a mapping");
+            return null;
+        }
+        catch (YamlException e)
+        {
+            Error(file, (int)e.Start.Line, null, $"not valid YAML: {e.InnerException?.Message ?? e.Message}");
+        }
+        catch (IOException e)
+        {
+            Error(file, 0, null, $"cannot be read: {e.Message}");
+        }
+        return null;
+    }
+
+    private string Display(string path) => Path.GetRelativePath(Path.GetDirectoryName(Path.GetFullPath(assetsRoot))!, path);
+
+    private static YamlNode? Child(YamlMappingNode mapping, string key) =>
+        mapping.Children.TryGetValue(new YamlScalarNode(key), out var value) ? value : null;
+
+    private static string Text(YamlNode node) => node is YamlScalarNode scalar ? scalar.Value ?? "" : "";
+
+    private static int Line(YamlNode node) => (int)node.Start.Line;
+
+    private IEnumerable<YamlNode> Sequence(string file, YamlNode node, string? name, string what)
+    {
+        if (node is YamlSequenceNode sequence)
+        {
+            return sequence.Children;
+        }
+        Error(file, node, name, $"'{what}' must be a list");
+        return Array.Empty<YamlNode>();
+    }
+
+    private IEnumerable<KeyValuePair<YamlNode, YamlNode>> Mapping(string file, YamlNode node, string? name, string what)
+    {
+        if (node is YamlMappingNode mapping)
+        {
+            return mapping.Children;
+        }
+        Error(file, node, name, $"'{what}' must be a mapping");
+        return Array.Empty<KeyValuePair<YamlNode, YamlNode>>();
+    }
+
+    private float? Number(string file, YamlNode node, string? name, string what)
+    {
+        if (float.TryParse(Text(node), NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+        {
+            return value;
+        }
+        Error(file, node, name, $"{what} must be a number, not '{Text(node)}'");
+        return null;
+    }
+
+    private float[]? Numbers(string file, YamlNode node, string? name, string what, int count)
+    {
+        var items = Sequence(file, node, name, what).ToList();
+        if (items.Count != count)
+        {
+            Error(file, node, name, $"{what} must be a list of {count} numbers");
+            return null;
+        }
+        var numbers = items.Select(item => Number(file, item, name, what)).ToList();
+        return numbers.All(n => n.HasValue) ? numbers.Select(n => n!.Value).ToArray() : null;
+    }
+
+    private bool? Bool(string file, YamlNode node, string name, string what)
+    {
+        switch (Text(node))
+        {
+            case "true":
+                return true;
+            case "false":
+                return false;
+            default:
+                Error(file, node, name, $"{what} must be true or false, not '{Text(node)}'");
+                return null;
+        }
+    }
+
+    private Rgba? Color(string file, YamlNode node, string name, string what)
+    {
+        var color = Rgba.Parse(Text(node));
+        if (color is null)
+        {
+            Error(file, node, name, $"{what} must be \"#RRGGBB\" or \"#RRGGBBAA\", not '{Text(node)}'");
+        }
+        return color;
+    }
+
+    private T? Enum<T>(string file, YamlNode node, string name, string what) where T : struct, Enum
+    {
+        if (System.Enum.TryParse<T>(Text(node), ignoreCase: true, out var value))
+        {
+            return value;
+        }
+        Error(file, node, name, $"{what} must be one of {string.Join(", ", System.Enum.GetNames<T>().Select(n => n.ToLowerInvariant()))}");
+        return null;
+    }
+
+    private T Fail<T>(string file, YamlNode node, string name, string message, T fallback)
+    {
+        Error(file, node, name, message);
+        return fallback;
+    }
+
+    private void Error(string file, YamlNode node, string? name, string message) => Error(file, Line(node), name, message);
+
+    private void Error(string file, int line, string? name, string message) => errors.Add(new SceneError(file, line, name, message));
+}

@@ -1,0 +1,45 @@
+using System.Text;
+using System.Text.Json;
+
+namespace GardenHouse.Engine.Save;
+
+/// <summary>The save file: a JSON object of key → true. Anything that is not a boolean under a known key is ignored.</summary>
+internal static class SaveFileFormat
+{
+    public static byte[] Serialize(IReadOnlyDictionary<string, bool> values)
+    {
+        var json = JsonSerializer.Serialize(values, new JsonSerializerOptions { WriteIndented = true });
+        return Encoding.UTF8.GetBytes(json + "\n");
+    }
+
+    public static bool TryParse(byte[] bytes, IReadOnlySet<string> knownKeys, IDictionary<string, bool> into, out string problem)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                problem = "it does not hold a JSON object";
+                return false;
+            }
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                if (!knownKeys.Contains(property.Name))
+                {
+                    continue;
+                }
+                if (property.Value.ValueKind is JsonValueKind.True or JsonValueKind.False)
+                {
+                    into[property.Name] = property.Value.GetBoolean();
+                }
+            }
+            problem = "";
+            return true;
+        }
+        catch (JsonException e)
+        {
+            problem = $"not valid JSON: {e.Message}";
+            return false;
+        }
+    }
+}

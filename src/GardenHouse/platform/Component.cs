@@ -1,0 +1,43 @@
+namespace GardenHouse.Platform;
+
+/// <summary>
+/// Behaviour attached to a scene object. It is created with the scene and started once, before its first frame,
+/// when its object is first on screen; it then steps every frame while its object is on screen.
+/// </summary>
+public abstract class Component
+{
+    private SceneObject? gameObjectField;
+    private IEngine? engineField;
+
+    public SceneObject gameObject => gameObjectField ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
+
+    protected IEngine Engine => engineField ?? throw new InvalidOperationException($"{GetType().Name} runs outside a scene");
+
+    /// <summary>The name buttons use for this controller: "Item" in "Item.PushButtonMenu".</summary>
+    public virtual string ControllerName => GetType().Name;
+
+    internal bool HasStarted { get; set; }
+
+    internal void Attach(SceneObject owner) => gameObjectField = owner;
+
+    internal void Connect(IEngine engine) => engineField = engine;
+
+    protected internal virtual void Start()
+    {
+    }
+
+    protected internal virtual void Update()
+    {
+    }
+
+    /// <summary>The application goes to the background (true) or comes back (false).</summary>
+    protected internal virtual void OnApplicationPause(bool paused)
+    {
+    }
+
+    /// <summary>Runs the parameterless method of this controller named <paramref name="methodName"/> once, after <paramref name="delay"/> seconds.</summary>
+    protected void Invoke(string methodName, float delay) => Engine.Schedule(this, methodName, delay);
+
+    /// <summary>Plays the clip once on this controller's own audio source.</summary>
+    protected void PlayOneShot(AudioClip clip) => Engine.PlayOneShot(clip);
+}

@@ -1,0 +1,6 @@
+namespace GardenHouse.Platform;
+
+/// <summary>The advertising SDK as the game's advertisement components see it.</summary>
+public interface IAdNetwork
+{
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+
+namespace GardenHouse.Platform;
+
+/// <summary>A node of the scene: shown or hidden, with a rectangle in its parent's coordinates and children drawn above it.</summary>
+public sealed class SceneObject
+{
+    private readonly List<SceneObject> children = new();
+    private readonly List<Component> components = new();
+    private bool activeSelf;
+
+    public SceneObject(string name, bool shown)
+    {
+        Name = name;
+        activeSelf = shown;
+    }
+
+    public string Name { get; }
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>Position of the rectangle's top-left corner in the parent's coordinates; z is always 0.</summary>
+    public Vector3 LocalPosition { get; set; }
+    public Vector2 Size { get; set; }
+
+    public Image? Image { get; set; }
+    public Label? Label { get; set; }
+    public Button? Button { get; set; }
+    public Slider? Slider { get; set; }
+    public string? Music { get; set; }
+
+    /// <summary>A click on the object stops here even without a button (covers, dialogs).</summary>
+    public bool BlocksClicks { get; set; }
+
+    /// <summary>Children are drawn and clicked only inside the object's rectangle.</summary>
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>Survives the reload of the scene.</summary>
+    public bool KeepAcrossReload { get; set; }
+
+    /// <summary>The scene file that declared the object, for messages.</summary>
+    public string SourceFile { get; set; } = "";
+
+    public bool ActiveSelf => activeSelf;
+
+    public bool ActiveInHierarchy => activeSelf && (Parent?.ActiveInHierarchy ?? true);
+
+    /// <summary>Raised with the object whose own shown state changed; the scene listens to start components and music.</summary>
+    internal event Action<SceneObject>? ActiveChanged;
+
+    public void SetActive(bool shown)
+    {
+        if (activeSelf == shown)
+        {
+            return;
+        }
+        activeSelf = shown;
+        Root.ActiveChanged?.Invoke(this);
+    }
+
+    public void Show() => SetActive(true);
+
+    public void Hide() => SetActive(false);
+
+    public SceneObject Root => Parent?.Root ?? this;
+
+    public void AddChild(SceneObject child)
+    {
+        child.Detach();
+        child.Parent = this;
+        children.Add(child);
+    }
+
+    public void Detach()
+    {
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    public void AddComponent(Component component)
+    {
+        component.Attach(this);
+        components.Add(component);
+    }
+
+    public T? GetComponent<T>() where T : Component => components.OfType<T>().FirstOrDefault();
+
+    /// <summary>This object and every object under it, parents before children, in drawing order.</summary>
+    public IEnumerable<SceneObject> SelfAndDescendants()
+    {
+        yield return this;
+        foreach (var child in children)
+        {
+            foreach (var node in child.SelfAndDescendants())
+            {
+                yield return node;
+            }
+        }
+    }
+
+    internal void AttachListener(Action<SceneObject> listener) => ActiveChanged += listener;
+
+    internal void DetachListener(Action<SceneObject> listener) => ActiveChanged -= listener;
+
+    public override string ToString() => Name;
+}
