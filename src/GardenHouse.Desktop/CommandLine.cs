@@ -1,0 +1,60 @@
+namespace GardenHouse.Desktop;
+
+/// <summary>Reads the command line; a mistake gives a message for the person who typed it, never a stack trace.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: garden-house [options]
+          (no options)         play in a window
+          --headless           run without a window or sound, on a virtual clock (needs --script or --repl)
+          --script FILE        run the automation commands of FILE; exit 0 only if all passed
+          --repl               read automation commands from standard input, answer each with one line of JSON
+          --save-dir DIR       keep the save file and the log in DIR
+          --assets DIR         read the scene, pictures, sounds and font from DIR
+          --verbose            also print the diagnostic log
+          --export-sounds DIR  write every sound as a WAV file into DIR and exit
+          --help               show this text
+        """;
+
+    public static Options Parse(IReadOnlyList<string> args)
+    {
+        var options = new Options();
+        for (var index = 0; index < args.Count; index++)
+        {
+            var arg = args[index];
+            string Value()
+            {
+                if (index + 1 >= args.Count || args[index + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    throw new CommandLineException($"{arg} needs a value");
+                }
+                return args[++index];
+            }
+            options = arg switch
+            {
+                "--headless" => options with { Headless = true },
+                "--script" => options with { Script = Value() },
+                "--repl" => options with { Repl = true },
+                "--save-dir" => options with { SaveDirectory = Value() },
+                "--assets" => options with { AssetsDirectory = Value() },
+                "--verbose" => options with { Verbose = true },
+                "--export-sounds" => options with { ExportSounds = Value() },
+                "--help" or "-h" => options with { Help = true },
+                _ => throw new CommandLineException($"unknown option '{arg}'"),
+            };
+        }
+        if (options.Script is not null && options.Repl)
+        {
+            throw new CommandLineException("--script and --repl cannot be used together");
+        }
+        if (options.Headless && options.Script is null && options.Repl is false)
+        {
+            throw new CommandLineException("--headless needs --script FILE or --repl");
+        }
+        if (options.Repl && !options.Headless)
+        {
+            throw new CommandLineException("--repl runs headless: add --headless");
+        }
+        return options;
+    }
+}

@@ -1,0 +1,9 @@
+namespace GardenHouse.Desktop;
+
+public sealed class CommandLineException : Exception
+{
+    public CommandLineException(string message)
+        : base(message)
+    {
+    }
+}

@@ -1,0 +1,35 @@
+using GardenHouse.Audio;
+using GardenHouse.Engine;
+using GardenHouse.Engine.Save;
+using GardenHouse.Game;
+using GardenHouse.Platform;
+
+namespace GardenHouse.Desktop;
+
+/// <summary>Puts a game together: the save store over its folder, the sounds, the platform services, and the scene.</summary>
+public sealed class Launcher
+{
+    private readonly string assets;
+    private readonly string saveDirectory;
+    private readonly GameLog log;
+    private readonly ISoundBank sounds;
+
+    public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds)
+    {
+        this.assets = assets;
+        this.saveDirectory = saveDirectory;
+        this.log = log;
+        this.sounds = sounds;
+    }
+
+    public string SaveDirectory => saveDirectory;
+
+    /// <summary>One launch of the game: the store is read from disk again, as on a new start of the program.</summary>
+    public GameRuntime Launch(IAudioOutput audio, IAdNetwork ads)
+    {
+        var store = FileSaveStore.Open(saveDirectory, log, SaveKeys.Known);
+        var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, ads));
+        runtime.Boot();
+        return runtime;
+    }
+}

@@ -1,0 +1,14 @@
+namespace GardenHouse.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record Options
+{
+    public bool Headless { get; init; }
+    public string? Script { get; init; }
+    public bool Repl { get; init; }
+    public string? SaveDirectory { get; init; }
+    public string? AssetsDirectory { get; init; }
+    public bool Verbose { get; init; }
+    public string? ExportSounds { get; init; }
+    public bool Help { get; init; }
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+using GardenHouse.Engine;
+using GardenHouse.Platform;
+using Raylib_cs;
+
+namespace GardenHouse.Desktop.Window;
+
+/// <summary>
+/// The mouse: a button is clicked when the pointer is pressed and released over it; a slider follows the pointer
+/// while held. The pointer is a hand over anything that can be clicked.
+/// </summary>
+public sealed class PointerInput
+{
+    private SceneObject? pressed;
+
+    public void Handle(GameRuntime runtime, CanvasView view)
+    {
+        var point = view.ToCanvas(Raylib.GetMousePosition());
+        var under = HitTester.TopmostAt(runtime.Scene, point);
+        var clickable = under is not null && (under.Button is not null || under.Slider is not null);
+        Raylib.SetMouseCursor(clickable ? MouseCursor.PointingHand : MouseCursor.Default);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            pressed = under;
+        }
+        if (pressed?.Slider is { } slider && Raylib.IsMouseButtonDown(MouseButton.Left))
+        {
+            var rect = Placement.Rect(pressed);
+            slider.SetFraction((point.X - rect.X) / rect.Width);
+        }
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            if (pressed is not null && pressed == under && pressed.Button is not null && pressed.ActiveInHierarchy)
+            {
+                runtime.Click(point);
+            }
+            pressed = null;
+        }
+    }
+}

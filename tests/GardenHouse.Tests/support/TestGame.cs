@@ -1,0 +1,65 @@
+using System.Text.Json.Nodes;
+using GardenHouse.Automation;
+using GardenHouse.Engine;
+using GardenHouse.Engine.Save;
+using GardenHouse.Game;
+using GardenHouse.Platform;
+using GardenHouse.Services.Ads;
+
+namespace GardenHouse.Tests.Support;
+
+/// <summary>
+/// The real house, headless on the virtual clock, driven through the automation as a player would.
+/// Each launch reopens the save file from disk, as the next start of the program does.
+/// </summary>
+public sealed class TestGame : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public TestGame(ISoundBank? sounds = null)
+    {
+        Log = new GameLog();
+        Audio = new RecordingAudio();
+        var bank = sounds ?? new FakeSoundBank();
+        Host = new HeadlessHost(() =>
+        {
+            var store = FileSaveStore.Open(folder.Path, Log, SaveKeys.Known);
+            var runtime = new GameRuntime(new GameServices(Paths.Assets, store, Log, bank, Audio, new HouseAdNetwork()));
+            runtime.Boot();
+            return runtime;
+        });
+        Automation = new Automation.Automation(Host);
+    }
+
+    public HeadlessHost Host { get; }
+    public Automation.Automation Automation { get; }
+    public GameLog Log { get; }
+    public RecordingAudio Audio { get; }
+    public string SaveFolder => folder.Path;
+    public GameRuntime Runtime => Host.Runtime;
+    public Scene Scene => Runtime.Scene;
+    public Item Item => Scene.FindController<Item>()!;
+
+    /// <summary>Runs commands; fails the test at the first that does not pass.</summary>
+    public JsonObject Do(params string[] commands)
+    {
+        CommandResult? last = null;
+        foreach (var command in commands)
+        {
+            last = Automation.Execute(command);
+            Assert.True(last.Ok, $"'{command}' failed: {last.Error}");
+        }
+        return last?.Body ?? new JsonObject();
+    }
+
+    public CommandResult Try(string command) => Automation.Execute(command);
+
+    public JsonObject State() => Do("state");
+
+    public bool Visible(string name) => Scene.Get(name).ActiveInHierarchy;
+
+    /// <summary>From the title, a new game, until play begins.</summary>
+    public void StartNewGame() => Do("press Item.PushButtonGStartS", "wait 4");
+
+    public void Dispose() => folder.Dispose();
+}
