@@ -1,0 +1,146 @@
+using GardenHouse.Engine.Loading;
+using GardenHouse.Platform;
+using GardenHouse.Tests.Support;
+
+namespace GardenHouse.Tests.Engine;
+
+public class SceneLoadingTests
+{
+    private const string GoodDoor = """
+        objects:
+          - name: Hall
+            components:
+              - type: Door
+            children:
+              - name: Knob
+                rect: [10, 20, 30, 40]
+                picture: door.svg
+                button: [Door.PushButtonOpen]
+        """;
+
+    [Fact]
+    public void AWellFormedSceneBindsFieldsByNameAndWiresTheButtons()
+    {
+        using var fixture = new SceneFixture(GoodDoor);
+
+        var scene = fixture.Build();
+
+        var door = scene.FindController<Door>()!;
+        Assert.Same(scene.Get("Knob"), door.Knob);
+        Assert.Equal("Door.se", door.se.Cue);
+        scene.Get("Knob").Button!.Click();
+        Assert.Equal(1, door.opened);
+    }
+
+    public static TheoryData<string, string[]> BrokenScenes => new()
+    {
+        {
+            "objects:\n  - name: Hall\n    components:\n      - type: Door\n",
+            new[] { "objects.yaml", "object 'Hall'", "Door.Knob", "not bound" }
+        },
+        {
+            GoodDoor.Replace("Door.PushButtonOpen", "Door.PushButtonShut"),
+            new[] { "objects.yaml:", "object 'Knob'", "Door.PushButtonShut", "no public handler PushButtonShut" }
+        },
+        {
+            GoodDoor.Replace("Door.PushButtonOpen", "Gate.PushButtonOpen"),
+            new[] { "object 'Knob'", "Gate.PushButtonOpen", "no controller Gate" }
+        },
+        {
+            GoodDoor.Replace("door.svg", "walls/missing.svg"),
+            new[] { "object 'Knob'", "picture 'walls/missing.svg' does not exist" }
+        },
+        {
+            GoodDoor.Replace("door.svg", "../../etc/passwd"),
+            new[] { "object 'Knob'", "lies outside assets/pictures" }
+        },
+        {
+            GoodDoor.Replace("type: Door", "type: Gate"),
+            new[] { "object 'Hall'", "component type 'Gate' does not exist" }
+        },
+        {
+            GoodDoor + "\n  - name: Knob\n",
+            new[] { "object 'Knob'", "used twice" }
+        },
+        {
+            GoodDoor + "\n  - name: Porch\n    parent: Garden\n",
+            new[] { "object 'Porch'", "parent 'Garden' does not exist" }
+        },
+        {
+            GoodDoor.Replace("rect: [10, 20, 30, 40]", "rect: [10, 20]"),
+            new[] { "objects.yaml:7", "object 'Knob'", "rect must be a list of 4 numbers" }
+        },
+        {
+            GoodDoor.Replace("picture:", "pictur:"),
+            new[] { "objects.yaml:8", "unknown key 'pictur'" }
+        },
+        {
+            "objects:\n  - name: Hall\n    rect: [0, 0\n",
+            new[] { "objects.yaml:", "not valid YAML" }
+        },
+        {
+            GoodDoor + "\n  - name: Porch\n    components:\n      - type: Porch\n",
+            new[] { "object 'Porch'", "Porch.pictures", "list of pictures must be given" }
+        },
+        {
+            GoodDoor + "\n  - name: Porch\n    components:\n      - type: Porch\n        fields: {pictures: [door.svg, gone.svg]}\n",
+            new[] { "object 'Porch'", "field pictures: picture 'gone.svg' does not exist" }
+        },
+        {
+            GoodDoor + "\n  - name: Porch\n    components:\n      - type: Porch\n        fields: {pictures: [door.svg], handle: Knob}\n",
+            new[] { "object 'Porch'", "Porch has no bindable field 'handle'" }
+        },
+        {
+            GoodDoor + "\n  - name: Slider\n    slider: {min: 0, max: 1, value: 0.5, call: Door.PushButtonOpen}\n",
+            new[] { "object 'Slider'", "no public handler PushButtonOpen taking one float argument" }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenScenes))]
+    public void ABrokenSceneIsRefusedWithAMessageThatSaysWhereAndWhat(string yaml, string[] expected)
+    {
+        using var fixture = new SceneFixture(yaml);
+
+        var error = Assert.Throws<SceneException>(() => fixture.Build());
+
+        foreach (var fragment in expected)
+        {
+            Assert.Contains(fragment, error.Message);
+        }
+    }
+
+    [Fact]
+    public void AClipThatTheSoundBankLacksIsRefused()
+    {
+        using var fixture = new SceneFixture(GoodDoor.Replace("- type: Door", "- type: Door\n        clips: {se: creak}"));
+
+        var error = Assert.Throws<SceneException>(() => fixture.Build(new NamedSoundBank("knock")));
+
+        Assert.Contains("Door.se: clip 'creak' does not exist", error.Message);
+    }
+
+    [Fact]
+    public void EveryProblemIsReportedAtOnce()
+    {
+        using var fixture = new SceneFixture(GoodDoor.Replace("Door.PushButtonOpen", "Door.Nope").Replace("door.svg", "none.svg"));
+
+        var error = Assert.Throws<SceneException>(() => fixture.Build());
+
+        Assert.Equal(2, error.Errors.Count);
+    }
+
+    private sealed class NamedSoundBank : ISoundBank
+    {
+        private readonly string name;
+
+        public NamedSoundBank(string name) => this.name = name;
+
+        public IReadOnlyCollection<string> ClipNames => new[] { name };
+        public IReadOnlyCollection<string> TuneNames => Array.Empty<string>();
+
+        public Pcm? Find(string clip) => clip == name ? new Pcm(new short[1], 44100, false) : null;
+
+        public string? ClipFor(string controller, string field) => null;
+    }
+}
