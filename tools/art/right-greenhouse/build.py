@@ -1,0 +1,34 @@
+"""Writes the greenhouse pictures of the right row: python3 build.py [OUTDIR]
+
+The committed SVGs under assets/pictures/walls/right/ are what the game reads; run this after changing a drawing.
+"""
+
+import os
+import sys
+
+here = os.path.dirname(os.path.abspath(__file__))
+sys.path.insert(0, here)
+
+import scenery  # noqa: E402
+from svg import document  # noqa: E402
+import wall_danmtan  # noqa: E402
+import wall_mikisa  # noqa: E402
+import wall_chest  # noqa: E402
+import wall_box  # noqa: E402
+
+WALLS = [wall_danmtan, wall_mikisa, wall_chest, wall_box]
+
+
+def main():
+    out = sys.argv[1] if len(sys.argv) > 1 else os.path.join(here, "..", "..", "..", "assets", "pictures", "walls",
+                                                              "right")
+    os.makedirs(out, exist_ok=True)
+    for wall in WALLS:
+        for name, parts in wall.picture().items():
+            with open(os.path.join(out, name), "w", encoding="utf-8") as f:
+                f.write(document(parts, scenery.DEFS))
+            print(name)
+
+
+if __name__ == "__main__":
+    main()
