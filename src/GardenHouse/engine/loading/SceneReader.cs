@@ -100,10 +100,14 @@ public sealed class SceneReader
         var text = Text(pattern);
         if (text.Contains('*'))
         {
-            var folder = Path.Combine(directory, Path.GetDirectoryName(text) ?? "");
-            var matches = System.IO.Directory.Exists(folder)
-                ? System.IO.Directory.GetFiles(folder, Path.GetFileName(text)).OrderBy(p => p, StringComparer.Ordinal).ToList()
-                : new List<string>();
+            var glob = new System.Text.RegularExpressions.Regex(
+                "^" + System.Text.RegularExpressions.Regex.Escape(text).Replace(@"\*", "[^/]*") + "$");
+            var matches = System.IO.Directory.EnumerateFiles(directory, "*", SearchOption.AllDirectories)
+                .Select(p => Path.GetRelativePath(directory, p).Replace(Path.DirectorySeparatorChar, '/'))
+                .Where(relative => glob.IsMatch(relative))
+                .OrderBy(relative => relative, StringComparer.Ordinal)
+                .Select(relative => Path.Combine(directory, relative))
+                .ToList();
             if (matches.Count == 0)
             {
                 Error(file, pattern, null, $"include '{text}' matches no file");
