@@ -1,0 +1,157 @@
+"""The toy train standing in the room, the card reader beside it and the nook behind it.
+
+Drawn in the left wall's own units; close-ups draw the same thing through a scaled pen.
+The double door carries the fridge's clue: the left leaf blue, yellow, blue, yellow and the
+right leaf blue, white, blue, white, top to bottom.
+"""
+
+from palette import (BLUE, DARK_ROOM, FLOOR, METAL, METAL_DARK, METAL_SHINE, NOOK, OUT, TRAIN_BODY, TRAIN_INSIDE,
+                     TRAIN_ROOF, TRAIN_STRIPE, WALL_SHADOW, WHITE, WOOD_DARK, WOOD_MID, YELLOW, light, shade)
+from room import floor_boards
+from shading import cast_shadow, solid
+from svgkit import CLICKABLE, SCENERY
+import whitedoor
+
+BODY = (800, 1200, 640, 940)          # x, y, w, h
+DOOR = (990, 1262, 260, 858)          # both leaves together
+LEAVES = {"left": [BLUE, YELLOW, BLUE, YELLOW], "right": [BLUE, WHITE, BLUE, WHITE]}
+WINDOWS = [(836, 1290, 124, 210), (1280, 1290, 124, 210)]
+WHEELS = (880, 1010, 1230, 1360)
+READER = (676, 1396, 104, 150)        # the card reader's box on its post
+NOOK_OPENING = (820, 420, 600, 1620)
+NOOK_BACK = (872, 470, 496, 1240)
+DOOR_AT = (930, 600)                  # where the white door stands on the nook's back wall
+
+
+def nook(doc, pen, door=True):
+    """The nook behind the train, with the white door on its back wall."""
+    x, y, w, h = NOOK_OPENING
+    bx, by, bw, bh = NOOK_BACK
+    parts = [pen.rect(x, y, w, h, shade(NOOK, 0.12), sw=0),
+             pen.poly([(x, y), (x + w, y), (bx + bw, by), (bx, by)], shade(NOOK, 0.2), sw=0),
+             pen.poly([(x + w, y), (x + w, y + h), (bx + bw, by + bh), (bx + bw, by)], shade(NOOK, 0.28), sw=0),
+             pen.rect(bx, by, bw, bh, NOOK, sw=SCENERY)]
+    parts += floor_boards(pen, x, x + w, by + bh, y + h, vx=bx + bw / 2, vy=by + bh - 500, pitch=70, seed=9,
+                          colour=shade(FLOOR, 0.1))
+    parts.append(pen.poly([(x, y + h), (bx, by + bh), (bx, by), (x, y)], shade(NOOK, 0.05), sw=0))
+    parts.append(pen.rect(bx, by + bh - 24, bw, 24, shade(WOOD_MID, 0.1), sw=SCENERY))
+    if door:
+        parts += whitedoor.white_door(doc, pen.at(*DOOR_AT), sw=SCENERY)
+    return parts
+
+
+def nook_frame(pen):
+    x, y, w, h = NOOK_OPENING
+    t = 34
+    return [pen.rect(x - t, y - t, w + 2 * t, t, WOOD_MID, sw=SCENERY, rx=4),
+            pen.rect(x - t, y, t, h, WOOD_MID, sw=SCENERY),
+            pen.rect(x + w, y, t, h, shade(WOOD_MID), sw=SCENERY),
+            pen.rect(x - t + 6, y - t + 6, w + 2 * t - 12, 8, light(WOOD_MID, 0.2), sw=0)]
+
+
+def _leaf(pen, x, y, w, h, colours, sw):
+    parts = [pen.rect(x, y, w, h, METAL, sw=0, rx=10)]
+    inner = (x + 16, y + 16, w - 32, h - 32)
+    bh = inner[3] / 4
+    for k, c in enumerate(colours):
+        parts.append(pen.rect(inner[0], inner[1] + k * bh, inner[2], bh, c, sw=SCENERY))
+    parts.append(pen.rect(inner[0] + inner[2] * 0.72, inner[1], inner[2] * 0.28, inner[3], "#000000", sw=0, opacity=0.08))
+    parts.append(pen.rect(x, y, w, h, None, sw=sw, rx=10))
+    return parts
+
+
+def door_leaves(pen, sw=CLICKABLE):
+    x, y, w, h = DOOR
+    half = w / 2
+    parts = [pen.rect(x - 14, y - 14, w + 28, h + 14, METAL_DARK, sw=SCENERY, rx=12)]
+    parts += _leaf(pen, x, y, half, h, LEAVES["left"], sw)
+    parts += _leaf(pen, x + half, y, half, h, LEAVES["right"], sw)
+    parts.append(pen.line(x + half, y + 4, x + half, y + h - 4, sw=6, stroke=OUT))
+    return parts
+
+
+def train(doc, pen, sw=CLICKABLE, door_sw=CLICKABLE, doors=True):
+    x, y, w, h = BODY
+    parts = [cast_shadow(pen, x + w / 2 + 40, 2262, w * 0.6, 30)]
+    # wheels and the skirt under the body
+    parts.append(pen.rect(x + 20, y + h - 10, w - 40, 60, METAL_DARK, sw=SCENERY, rx=8))
+    for wx in WHEELS:
+        parts += [pen.circle(wx, 2205, 52, shade(METAL_DARK, 0.3), sw=SCENERY),
+                  pen.circle(wx, 2205, 22, METAL, sw=SCENERY),
+                  pen.line(wx - 40, 2205, wx + 40, 2205, sw=SCENERY)]
+    parts.append(pen.rect(x + 60, 2186, w - 120, 18, METAL, sw=SCENERY, rx=6))
+    # roof
+    parts += [pen.path(f"M {x - 10} {y + 6} Q {x} {y - 80} {x + 60} {y - 86} L {x + w - 60} {y - 86} Q {x + w} {y - 80} {x + w + 10} {y + 6} Z",
+                       TRAIN_ROOF, sw=SCENERY),
+              pen.path(f"M {x + 60} {y - 70} L {x + w - 60} {y - 70}", None, sw=8, stroke=light(TRAIN_ROOF, 0.25)),
+              pen.rect(x + w / 2 - 110, y - 126, 220, 44, light(TRAIN_ROOF, 0.1), sw=SCENERY, rx=14)]
+    # body
+    parts += solid(pen, x, y, w, h, TRAIN_BODY, rx=18, sw=sw, band=30)
+    parts += [pen.rect(x + 4, y + 350, w - 8, 42, TRAIN_STRIPE, sw=SCENERY),
+              pen.rect(x + 4, y + 820, w - 8, 26, TRAIN_STRIPE, sw=SCENERY)]
+    for wx, wy, ww, wh in WINDOWS:
+        glass = doc.gradient([(0, "#9fb4be"), (1, "#6f8793")])
+        parts += [pen.rect(wx - 10, wy - 10, ww + 20, wh + 20, light(TRAIN_BODY, 0.4), sw=SCENERY, rx=22),
+                  pen.rect(wx, wy, ww, wh, glass, sw=SCENERY, rx=16),
+                  pen.poly([(wx + 12, wy + wh - 30), (wx + 12, wy + 20), (wx + 50, wy + 12)], "#ffffff", sw=0, opacity=0.35)]
+    for hx in (DOOR[0] - 44, DOOR[0] + DOOR[2] + 30):
+        parts += [pen.rect(hx, DOOR[1] + 240, 14, 380, METAL_SHINE, sw=SCENERY, rx=7)]
+    # rivets and a little headlamp at the corner: it is a toy, after all
+    for rx_ in (x + 30, x + w - 44):
+        for ry in (y + 40, y + 600, y + 780):
+            parts.append(pen.circle(rx_ + 7, ry, 7, shade(TRAIN_BODY, 0.15), sw=3))
+    parts.append(pen.rect(DOOR[0] - 14, DOOR[1] + DOOR[3], DOOR[2] + 28, 30, METAL, sw=SCENERY, rx=4))
+    if doors:
+        parts += door_leaves(pen, sw=door_sw)
+    return parts
+
+
+def doorway(doc, pen, sw=CLICKABLE):
+    """The door slid open: inside the carriage, its far door open too, and the white door beyond."""
+    x, y, w, h = DOOR
+    parts = [pen.rect(x - 14, y - 14, w + 28, h + 14, METAL_DARK, sw=SCENERY, rx=12),
+             pen.rect(x, y, w, h, TRAIN_INSIDE, sw=SCENERY)]
+    far = (x + 42, y + 60, w - 84, h - 120)
+    fx, fy, fw, fh = far
+    cid = doc.clip(pen.rect(fx, fy, fw, fh, "#000", sw=0))
+    parts.append(doc.clipped(cid, nook(doc, pen)))
+    parts += [pen.rect(fx, fy, fw, fh, None, sw=10, stroke=shade(TRAIN_INSIDE, 0.3)),
+              # the carriage floor, ceiling and the ends of the two benches
+              pen.poly([(x, y + h), (fx, fy + fh), (fx + fw, fy + fh), (x + w, y + h)], shade(WOOD_MID, 0.15), sw=SCENERY),
+              pen.poly([(x, y), (fx, fy), (fx + fw, fy), (x + w, y)], shade(TRAIN_INSIDE, 0.2), sw=SCENERY),
+              pen.rect(fx + fw / 2 - 40, y + 18, 80, 20, "#fff3c4", sw=SCENERY, rx=8),
+              pen.poly([(x, y + 380), (fx, fy + 350), (fx, fy + 520), (x, y + 600)], shade(BLUE, 0.35), sw=SCENERY),
+              pen.poly([(x + w, y + 380), (fx + fw, fy + 350), (fx + fw, fy + 520), (x + w, y + 600)], shade(BLUE, 0.35), sw=SCENERY),
+              pen.poly([(x, y), (fx, fy), (fx, fy + fh), (x, y + h)], None, sw=SCENERY),
+              pen.poly([(x + w, y), (fx + fw, fy), (fx + fw, fy + fh), (x + w, y + h)], None, sw=SCENERY)]
+    # the leaves have slid into the body; their edges show at the jambs
+    parts += [pen.rect(x - 14, y, 22, h, BLUE, sw=sw * 0.6, rx=4),
+              pen.rect(x + w - 8, y, 22, h, BLUE, sw=sw * 0.6, rx=4),
+              pen.rect(x, y, w, h, None, sw=sw)]
+    return parts
+
+
+def reader(pen, sw=CLICKABLE, lit=False, card=False):
+    """The card reader on its post beside the train: a slot, a lamp, a card-and-train sign."""
+    x, y, w, h = READER
+    cx = x + w / 2
+    parts = [cast_shadow(pen, cx + 24, 2262, 60, 12),
+             pen.ellipse(cx, 2250, 44, 12, METAL_DARK, sw=SCENERY),
+             pen.rect(cx - 14, y + h, 28, 2250 - y - h, METAL, sw=SCENERY),
+             pen.rect(cx + 2, y + h, 12, 2250 - y - h, METAL_DARK, sw=0)]
+    parts += solid(pen, x, y, w, h, METAL, rx=12, sw=sw, band=10)
+    parts += [pen.rect(x + 12, y + 14, w - 24, 56, "#2f3b44", sw=SCENERY, rx=6),
+              pen.rect(x + 22, y + 26, 34, 22, WHITE, sw=3, rx=3),
+              pen.rect(x + 28, y + 30, 8, 6, BLUE, sw=0),
+              pen.path(f"M {x + 62} {y + 37} L {x + 82} {y + 37} M {x + 76} {y + 31} L {x + 82} {y + 37} L {x + 76} {y + 43}",
+                       None, sw=3, stroke=WHITE),
+              pen.rect(x + 14, y + 92, w - 28, 12, OUT, sw=0, rx=4),
+              pen.circle(x + w / 2, y + 128, 9, "#48b45a" if lit else "#7d3b35", sw=3)]
+    if card:
+        parts += [pen.rect(x + 20, y + 60, w - 40, 40, BLUE, sw=3, rx=4)]
+    return parts
+
+
+def interior_glow(pen):
+    x, y, w, h = DOOR
+    return pen.rect(x, y, w, h, "#fff3c4", sw=0, opacity=0.08)

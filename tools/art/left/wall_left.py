@@ -1,0 +1,90 @@
+"""The left main wall: the big window onto the deck, the train in front of its nook, the card reader."""
+
+import chest
+import garden
+import table
+import train
+from palette import WALL_SHADOW, WOOD_LIGHT, WOOD_MID, light, shade
+from room import main_frame
+from svgkit import CLICKABLE, SCENERY, Doc, Pen
+
+WINDOW = (96, 330, 564, 1660)       # outer frame
+GLASS = (122, 356, 512, 1608)
+HOTSPOTS = {
+    "Deki": (150, 380, 470, 1560),
+    "DenKey": (660, 560, 640, 1720),
+}
+
+
+def window_view(doc, pen, felled=False):
+    gx, gy, gw, gh = GLASS
+    parts = [garden.sky(doc, pen, gx, gy, gw, 900),
+             garden.cloud(doc, pen, 250, 520, 0.8), garden.cloud(doc, pen, 560, 700, 0.6)]
+    parts += garden.grass(pen, gx, 1140, gw, 340, seed=4)
+    parts += garden.hedge(doc, pen, gx, gx + gw, 1020, height=150, seed=11)
+    parts += garden.fence(pen, gx - 20, gx + gw + 20, 1110, 1290, pitch=56)
+    if felled:
+        parts += garden.felled_tree(doc, pen.at(520, 1420, 0.62))
+    else:
+        parts += garden.tree(doc, pen.at(520, 1420, 0.84))
+    parts += garden.deck(pen, gx, gx + gw, 1470, gy + gh, rows=6)
+    parts += table.white_table(pen, 170, 470, 1650, 40, 22, 1900, inset=14, sw=SCENERY)
+    parts += chest.small_chest(doc, pen.at(262, 1500, 0.087), drawer_sw=SCENERY, detail=False)
+    parts += garden.gnome(doc, pen.at(540, 1640, 0.3))
+    parts += garden.gnome(doc, pen.at(600, 1700, 0.26), hat="#a8735a", coat="#8b7aa0")
+    return parts
+
+
+def window(doc, pen, felled=False):
+    x, y, w, h = WINDOW
+    gx, gy, gw, gh = GLASS
+    cid = doc.clip(pen.rect(gx, gy, gw, gh, "#000", sw=0))
+    parts = [pen.rect(x - 10, y - 10, w + 20, h + 20, shade(WALL_SHADOW, 0.05), sw=0, opacity=0.6),
+             pen.rect(x, y, w, h, WOOD_LIGHT, sw=CLICKABLE, rx=10),
+             doc.clipped(cid, window_view(doc, pen, felled)),
+             pen.rect(gx, gy, gw, gh, None, sw=SCENERY),
+             # the glass catches the light in two soft streaks
+             doc.clipped(cid, pen.poly([(gx, gy + 500), (gx + 260, gy), (gx + 360, gy), (gx, gy + 700)], "#ffffff", sw=0, opacity=0.16)),
+             pen.rect(gx + gw / 2 - 12, gy, 24, gh, WOOD_LIGHT, sw=SCENERY),
+             pen.rect(gx, 900, gw, 24, WOOD_LIGHT, sw=SCENERY),
+             pen.rect(gx + gw / 2 + 4, gy, 8, gh, shade(WOOD_LIGHT), sw=0),
+             pen.rect(gx + gw / 2 - 30, 1180, 14, 110, shade(WOOD_MID, 0.1), sw=SCENERY, rx=6),
+             pen.rect(x, y, w, h, None, sw=CLICKABLE, rx=10)]
+    return parts
+
+
+def curtains(pen):
+    parts = [pen.rect(50, 290, 660, 22, WOOD_MID, sw=SCENERY, rx=11),
+             pen.circle(50, 301, 20, WOOD_MID, sw=SCENERY), pen.circle(710, 301, 20, WOOD_MID, sw=SCENERY)]
+    cloth = "#e6d3b3"
+    for x0, w, sign in ((58, 96, 1), (610, 96, -1)):
+        parts.append(pen.path(f"M {x0} 310 L {x0 + w} 310 Q {x0 + w - 10 * sign} 1100 {x0 + w + 6} 1960 L {x0 - 6} 1960 Q {x0 + 6} 1100 {x0} 310 Z",
+                              cloth, sw=SCENERY))
+        for k in (0.3, 0.62):
+            fx = x0 + w * k
+            parts.append(pen.path(f"M {fx} 320 Q {fx - 6} 1100 {fx + 4} 1950", None, sw=6, stroke=shade(cloth, 0.15)))
+        parts.append(pen.rect(x0 - 4, 1180, w + 8, 30, shade(cloth, 0.2), sw=SCENERY, rx=12))
+    return parts
+
+
+def wall(felled=False):
+    doc = Doc()
+    pen = Pen()
+    doc.add(main_frame(pen, sun=[(130, 2040), (650, 2040), (960, 2500), (300, 2500)]))
+    doc.add(train.nook(doc, pen), train.nook_frame(pen))
+    doc.add(window(doc, pen, felled), curtains(pen))
+    doc.add(train.train(doc, pen))
+    doc.add(train.reader(pen, sw=SCENERY))
+    return doc
+
+
+def felled_overlay():
+    """LeftK: only the window changes, the tree outside it felled."""
+    doc = Doc()
+    pen = Pen()
+    doc.add(window(doc, pen, felled=True), curtains(pen))
+    return doc
+
+
+def pictures():
+    return {"left.svg": wall(), "left-LeftK.svg": felled_overlay()}
