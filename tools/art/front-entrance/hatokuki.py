@@ -1,6 +1,6 @@
 """HatoKuki: looking down into the wooden tray at the pigeon's feet: the cloth lies in it; baked cookies go here."""
 from kit import *
-from pigeon import pigeon
+from pigeon import pigeon, flying_pigeon
 from things import cloth, cookie, TRAY_IN
 
 RIM_Y = 520
@@ -48,8 +48,28 @@ def cloth_gone():
     return clipped("cloth", f'<rect x="{x - 10}" y="{y - 10}" width="{w + 30}" height="{h + 40}"/>', interior())
 
 
+def _empty_rim():
+    """The wall and the back rim with nobody standing on it."""
+    return [rect(0, 0, 1500, RIM_Y, "#f3e6cf", 0), rect(0, RIM_Y - 20, 1500, 80, TRAY_IN, 0),
+            rect(-10, RIM_Y, 1520, 70, WOOD_L, LINE)]
+
+
+def flying_up():
+    """HatoFly: the pigeon lifts off the rim, wings beating, over the cookies."""
+    return _empty_rim() + [flying_pigeon(760, 430, 1.1)]
+
+
+def flown_away():
+    """HatoFlyT: the pigeon has gone; one white feather drifts down into the tray."""
+    return _empty_rim() + [group([path("M0,0 C40,-60 110,-90 170,-80 C130,-40 60,-4 0,0 Z", PURE_WHITE, BOLD),
+                                  stroke("M0,0 C60,-30 110,-60 170,-80", 4), line(0, 0, -30, 14, 6)],
+                                 "translate(900,380) rotate(-10)")]
+
+
 def pictures():
     return {"hatokuki.svg": document(base(), note="Inside the tray at the pigeon's feet, the cloth lying in it"),
             "hatokuki-ZouL.svg": document(cloth_gone(), note="The tray without the cloth"),
             "hatokuki-CKukiOn.svg": document(cookies(), note="The baked cookies laid in a row"),
-            "hatokuki-KukiZouE.svg": document(cloth_gone() + cookies(), note="The cookies, and the cloth taken away")}
+            "hatokuki-KukiZouE.svg": document(cloth_gone() + cookies(), note="The cookies, and the cloth taken away"),
+            "hatokuki-HatoFly.svg": document(flying_up(), note="The pigeon flying up from the rim"),
+            "hatokuki-HatoFlyT.svg": document(flown_away(), note="The pigeon gone, a feather drifting down")}

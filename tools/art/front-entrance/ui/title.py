@@ -7,6 +7,7 @@ import sys
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 from kit import *
 from plane import tufts
+from pigeon import flying_pigeon
 
 NAME = "庭の家からの脱出"
 ROOF, ROOF_D = "#b0583f", "#8f4433"
@@ -102,23 +103,6 @@ def foreground():
         b += [circle(x, y, 26, c, LINE), circle(x, y, 9, "#f08a32", 0)]
     b += tufts([(200, 1960), (1300, 2100), (420, 2380), (1100, 2480), (900, 1800)], 1.4)
     return b
-
-
-def flying_pigeon(x, y, s):
-    """The white pigeon flying over the garden, wings up, heading left."""
-    w = BOLD / s
-    b = [path("M-20,-40 C-120,-180 -200,-250 -300,-270 C-260,-200 -210,-110 -110,-20 Z", "#eeeee6", w),
-         stroke("M-80,-70 L-170,-170 M-120,-40 L-230,-140", w * 0.5),
-         path("M150,-10 L300,-70 L320,-10 L300,50 Z", WHITE_SH, w),
-         path("M-170,-20 C-170,-70 -80,-90 20,-80 C120,-70 190,-40 190,0 C190,40 100,60 0,60 C-90,60 -170,40 -170,-20 Z", WHITE, w),
-         shade("M-150,20 C-80,50 60,56 150,30 C180,20 190,10 190,0 C190,40 100,60 0,60 C-90,60 -150,44 -150,20 Z"),
-         circle(-190, -50, 56, WHITE, w),
-         path("M-240,-60 L-290,-44 L-240,-30 Z", "#e6b9a8", w),
-         circle(-200, -60, 12, ORANGE, w * 0.5), circle(-200, -60, 6, BLACK, 0),
-         path("M20,-60 C40,-200 60,-300 20,-380 C120,-330 160,-220 120,-60 Z", WHITE, w),
-         stroke("M60,-120 L90,-260 M90,-100 L130,-220", w * 0.5),
-         stroke("M-60,60 L-70,90 M-20,60 L-24,92", w * 0.7, "#d9868a")]
-    return group(b, f"translate({x},{y}) scale({s})")
 
 
 def pictures():
