@@ -61,7 +61,7 @@ public sealed class WindowGame : IDisposable
         var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
         if (monitorHeight > 0 && monitorHeight < 1100)
         {
-            var height = (int)(monitorHeight * 0.9);
+            var height = (int)(monitorHeight * 0.9) / 2 * 2;
             Raylib.SetWindowSize(height / 2, height);
         }
         Raylib.SetWindowMinSize(250, 500);
