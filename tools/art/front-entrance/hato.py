@@ -14,8 +14,7 @@ def background():
 
 def base():
     b = background()
-    b += [rect(1130, 260, 260, 340, WOOD_D, LINE, 10), rect(1150, 280, 220, 300, "#f6efe0", LINE, 6),
-          path("M1180,540 C1210,430 1300,420 1340,540 Z", LEAF, LINE), circle(1260, 380, 40, "#ffe9a8", LINE)]
+    b += hall.picture_frame(1090, 260, 300, 340)
     b += corner(CX, FLOOR_Y, S)
     return b
 
@@ -27,8 +26,7 @@ def shears_left():
     """HasaOp: the pigeon has flown off and left the pruning shears on the tray's back rim."""
     x, y, w, h = pigeon_box(CX, FLOOR_Y, S)
     y0 = 300
-    repaint = hall.wall(0, FLOOR_Y) + [rect(1130, 260, 260, 340, WOOD_D, LINE, 10), rect(1150, 280, 220, 300, "#f6efe0", LINE, 6),
-                                       path("M1180,540 C1210,430 1300,420 1340,540 Z", LEAF, LINE), circle(1260, 380, 40, "#ffe9a8", LINE)]
+    repaint = hall.wall(0, FLOOR_Y) + hall.picture_frame(1090, 260, 300, 340)
     repaint += platform(CX, FLOOR_Y, S) + back_rim(CX, FLOOR_Y, S)
     tx, ty, tw, th = tray_box(CX, FLOOR_Y, S)
     b = clipped("bird", f'<rect x="{x - 20}" y="{y0}" width="{w + 60}" height="{ty - y0 + 4}"/>', repaint)
@@ -41,7 +39,7 @@ def shears_gone():
     """HasaL: the rim without the shears."""
     tx, ty, tw, th = tray_box(CX, FLOOR_Y, S)
     repaint = hall.wall(0, FLOOR_Y) + platform(CX, FLOOR_Y, S) + back_rim(CX, FLOOR_Y, S)
-    return clipped("rim", f'<rect x="250" y="1380" width="1000" height="{ty - 1380 + 4}"/>', repaint) + tray(CX, FLOOR_Y, S)
+    return clipped("rim", f'<rect x="200" y="1300" width="1100" height="{ty - 1300 + 4}"/>', repaint) + tray(CX, FLOOR_Y, S)
 
 
 def pictures():
