@@ -7,15 +7,15 @@ from corner import corner
 from outside import through_door
 
 FLOOR_Y = 1850
-DOOR_X, DOOR_WIDTH = 740, 480
+DOOR_X, DOOR_WIDTH = 660, 440
 DOOR_S = DOOR_WIDTH / DOOR_W
 DOOR_Y = FLOOR_Y - DOOR_H * DOOR_S
 
 
 def base():
     b = hall.wall(0, FLOOR_Y) + hall.ceiling(150)
-    b += hall.pendant(980, 164, 420)
-    b += hall.picture_frame(230, 700, 300, 240)
+    b += hall.pendant(880, 164, 420)
+    b += hall.picture_frame(200, 760, 300, 240)
     # coat hook with the old man's umbrella
     b += [rect(1300, 760, 140, 30, WOOD_D, LINE, 8), circle(1335, 800, 10, METAL, LINE), circle(1405, 800, 10, METAL, LINE),
           path("M1330,806 C1300,900 1290,1000 1300,1080 L1370,1080 C1380,1000 1370,900 1340,806 Z", "#6b7fa0", LINE)]
@@ -29,13 +29,13 @@ def base():
     b.append(rect(DOOR_X, DOOR_Y, DOOR_WIDTH, DOOR_H * DOOR_S, "none", BOLD))
     b += hall.shoe_cabinet(1290, 1510, 180, 330)
     # a pair of shoes on the tiles
-    b += [path("M860,1960 C860,1920 960,1920 990,1950 L990,1975 L860,1975 Z", "#5a3d26", LINE),
-          path("M1010,1985 C1010,1945 1110,1945 1140,1975 L1140,2000 L1010,2000 Z", "#5a3d26", LINE)]
+    b += [path("M780,1960 C780,1920 880,1920 910,1950 L910,1975 L780,1975 Z", "#5a3d26", LINE),
+          path("M930,1985 C930,1945 1030,1945 1060,1975 L1060,2000 L930,2000 Z", "#5a3d26", LINE)]
     # the corner: the old man on his bench, the pigeon on its platform to his right
-    s = 0.42
-    b.append(old_man_bench(300, FLOOR_Y - 460 * s, 480, s))
-    b.append(old_man(300, FLOOR_Y - 460 * s, s))
-    b += corner(555, FLOOR_Y, s)
+    s = 0.4
+    b.append(old_man_bench(262, FLOOR_Y - 460 * s, 480, s))
+    b.append(old_man(262, FLOOR_Y - 460 * s, s))
+    b += corner(470, FLOOR_Y, s)
     return b
 
 
