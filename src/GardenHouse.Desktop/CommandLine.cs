@@ -13,6 +13,7 @@ public static class CommandLine
           --assets DIR         read the scene, pictures, sounds and font from DIR
           --verbose            also print the diagnostic log
           --export-sounds DIR  write every sound as a WAV file into DIR and exit
+          --screenshot-walls DIR  walk all 76 walls in the window and save a PNG of each into DIR
           --help               show this text
         """;
 
@@ -39,6 +40,7 @@ public static class CommandLine
                 "--assets" => options with { AssetsDirectory = Value() },
                 "--verbose" => options with { Verbose = true },
                 "--export-sounds" => options with { ExportSounds = Value() },
+                "--screenshot-walls" => options with { ScreenshotWalls = Value() },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new CommandLineException($"unknown option '{arg}'"),
             };
@@ -46,6 +48,10 @@ public static class CommandLine
         if (options.Script is not null && options.Repl)
         {
             throw new CommandLineException("--script and --repl cannot be used together");
+        }
+        if (options.ScreenshotWalls is not null && (options.Headless || options.Script is not null || options.Repl))
+        {
+            throw new CommandLineException("--screenshot-walls runs in the window, on its own");
         }
         if (options.Headless && options.Script is null && options.Repl is false)
         {

@@ -10,5 +10,6 @@ public sealed record Options
     public string? AssetsDirectory { get; init; }
     public bool Verbose { get; init; }
     public string? ExportSounds { get; init; }
+    public string? ScreenshotWalls { get; init; }
     public bool Help { get; init; }
 }

@@ -45,6 +45,10 @@ public sealed class WindowGame : IDisposable
         try
         {
             using var game = new WindowGame(assets, launcher, log);
+            if (options.ScreenshotWalls is { } directory)
+            {
+                return game.RunCommands("wall tour", WallTour.Commands(directory, name => game.Runtime.Scene.Find(name) is not null).ToList());
+            }
             return options.Script is { } script ? game.RunScript(script) : game.Play();
         }
         finally
@@ -105,9 +109,14 @@ public sealed class WindowGame : IDisposable
             Console.Error.WriteLine($"garden-house: cannot read the script '{script}': {e.Message}");
             return 2;
         }
+        return RunCommands(script, lines);
+    }
+
+    private int RunCommands(string name, IReadOnlyList<string> lines)
+    {
         var host = new WindowHost(this);
         DrawFrame();
-        var failure = ScriptRunner.Run(new Automation.Automation(host), script, lines);
+        var failure = ScriptRunner.Run(new Automation.Automation(host), name, lines);
         if (failure is null)
         {
             return 0;

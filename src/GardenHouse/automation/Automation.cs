@@ -35,6 +35,8 @@ public sealed class Automation
             ["relaunch"] = (_, _) => Relaunch(),
             ["screenshot"] = (args, _) => Screenshot(Arg(args, 0, "screenshot FILE")),
             ["quit"] = (_, _) => CommandResult.Success(new JsonObject { ["quit"] = true }),
+            ["show"] = (args, _) => SetShown(Arg(args, 0, "show NAME"), true),
+            ["hide"] = (args, _) => SetShown(Arg(args, 0, "hide NAME"), false),
             ["expect"] = (args, rest) => Expect(args, rest),
         };
     }
@@ -170,6 +172,13 @@ public sealed class Automation
         }
         target.Slider.SetValue(value);
         return CommandResult.Success(new JsonObject { ["value"] = target.Slider.Value });
+    }
+
+    /// <summary>Sets up a scene for a test or a screenshot: not something a player can do.</summary>
+    private CommandResult SetShown(string name, bool shown)
+    {
+        Object(name).SetActive(shown);
+        return CommandResult.Success();
     }
 
     private CommandResult SetPaused(bool paused)

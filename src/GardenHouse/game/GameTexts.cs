@@ -1,0 +1,7 @@
+namespace GardenHouse.Game;
+
+/// <summary>The texts the game writes into labels itself, beside those the scene files hold: the font must draw them all.</summary>
+public static class GameTexts
+{
+    public static IEnumerable<string> All => Array.Empty<string>();
+}
