@@ -104,8 +104,13 @@ def felled_tree(doc, pen, sw=SCENERY):
     # the fallen tree lies to the right, its crown flattened on the grass
     parts += blob(doc, pen, [(560, -90, 120), (680, -120, 140), (820, -90, 120), (700, -40, 110), (900, -60, 80),
                              (480, -60, 80)], LEAVES, dark=LEAVES_DARK, sw=sw)
-    parts.append(pen.path("M 90 -40 L 470 -110 L 480 -40 L 100 10 Z", BARK, sw=sw))
-    parts.append(pen.ellipse(95, -15, 22, 27, WOOD_LIGHT, sw=SCENERY))
+    parts.append(pen.path("M 60 -150 L 760 -200 L 770 -70 L 70 -20 Z", BARK, sw=sw))
+    parts.append(pen.path("M 66 -70 L 766 -120 L 770 -70 L 70 -20 Z", shade(BARK), sw=0))
+    parts.append(pen.path("M 60 -150 L 760 -200 L 770 -70 L 70 -20 Z", None, sw=sw))
+    for x in (220, 380, 560):
+        parts.append(pen.path(f"M {x} {-150 - x * 0.07 + 20} L {x + 90} {-150 - x * 0.07 + 14}", None, sw=3, stroke=shade(BARK, 0.35)))
+    parts.append(pen.ellipse(68, -85, 34, 64, WOOD_LIGHT, sw=SCENERY))
+    parts.append(pen.ellipse(68, -85, 18, 36, None, sw=3, stroke=WOOD_MID))
     parts.append(pen.path(stump, BARK, sw=0))
     parts.append(pen.path("M 20 -150 L 64 -150 C 66 -80 80 -30 110 0 L 30 0 Z", shade(BARK), sw=0))
     parts.append(pen.path(stump, None, sw=sw))

@@ -43,8 +43,8 @@ SKIN = "#f1c9a5"
 CLOUD = "#f7fbfd"
 NOOK = "#d9c4a2"          # the wall of the nook behind the train, a step darker than the room
 TRAIN_BODY = "#f4ecd8"    # ivory, so that the coloured door leaves stand out
-TRAIN_ROOF = "#7d8f9c"
-TRAIN_STRIPE = "#b98149"
+TRAIN_ROOF = "#5f7fa6"    # a muted blue and yellow: the train the fridge's panel shows
+TRAIN_STRIPE = "#d4b35e"
 TRAIN_INSIDE = "#5b4a3e"
 DARK_ROOM = "#4a3b32"
 

@@ -11,7 +11,7 @@ from svgkit import CLICKABLE, SCENERY, Doc, Pen
 WINDOW = (96, 330, 564, 1660)       # outer frame
 GLASS = (122, 356, 512, 1608)
 HOTSPOTS = {
-    "Deki": (150, 380, 470, 1560),
+    "Deki": (200, 380, 430, 1560),
     "DenKey": (660, 560, 640, 1720),
 }
 
@@ -67,14 +67,18 @@ def curtains(pen):
     return parts
 
 
-def wall(felled=False):
+def room(doc, pen, train_sw=CLICKABLE, door_sw=CLICKABLE, reader_sw=SCENERY):
+    """Everything on this wall, through any pen: the close-ups of the train draw it nearer."""
+    return [main_frame(pen, sun=[(130, 2040), (650, 2040), (960, 2500), (300, 2500)]),
+            train.nook(doc, pen), train.nook_frame(pen),
+            window(doc, pen), curtains(pen),
+            train.train(doc, pen, sw=train_sw, door_sw=door_sw),
+            train.reader(pen, sw=reader_sw)]
+
+
+def wall():
     doc = Doc()
-    pen = Pen()
-    doc.add(main_frame(pen, sun=[(130, 2040), (650, 2040), (960, 2500), (300, 2500)]))
-    doc.add(train.nook(doc, pen), train.nook_frame(pen))
-    doc.add(window(doc, pen, felled), curtains(pen))
-    doc.add(train.train(doc, pen))
-    doc.add(train.reader(pen, sw=SCENERY))
+    doc.add(room(doc, Pen()))
     return doc
 
 

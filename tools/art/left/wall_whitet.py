@@ -20,10 +20,16 @@ def _face_rect(at, size, margin=20):
     return (round(x + fx * s - margin), round(y + fy * s - margin), round(w * s + 2 * margin), round(h * s + 2 * margin))
 
 
-HOTSPOTS = {
-    "PanQ": _face_rect(chest.UPPER_AT, drawers.UPPER),
-    "ZukeiQ": _face_rect(chest.LOWER_AT, drawers.LOWER),
-}
+def _split(upper, lower):
+    """The two drawers nearly touch: share the gap between them so that the hotspots do not overlap."""
+    ux, uy, uw, uh = upper
+    lx, ly, lw, lh = lower
+    mid = round((uy + uh + ly) / 2)
+    return (ux, uy, uw, mid - uy), (lx, mid, lw, ly + lh - mid)
+
+
+_UPPER, _LOWER = _split(_face_rect(chest.UPPER_AT, drawers.UPPER), _face_rect(chest.LOWER_AT, drawers.LOWER))
+HOTSPOTS = {"PanQ": _UPPER, "ZukeiQ": _LOWER}
 
 
 def background(doc, pen):

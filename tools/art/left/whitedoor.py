@@ -18,8 +18,8 @@ PANES = [(64, 64), (196, 64), (64, 196), (196, 196)]
 PANE = 120
 PANE_BARS = ["\\", "/", "/", "\\"]
 GLASS = "#dde8ee"
-PLANKS = [(-46, 560, 472, 150), (-46, 770, 472, 150)]
-NAIL_X = (85, 190, 295)
+PLANKS = [(-30, 540, 440, 180), (-30, 760, 440, 180)]
+NAIL_X = (50, 190, 330)
 NAILS = [("right", "down", "left"), ("left", "up", "right")]
 _DIRS = {"right": (1, 0), "left": (-1, 0), "down": (0, 1), "up": (0, -1)}
 
@@ -42,7 +42,7 @@ def window(pen, sw=SCENERY):
     return parts
 
 
-def nail(pen, cx, cy, direction, length=116, sw=6):
+def nail(pen, cx, cy, direction, length=112, sw=6):
     """A nail bent flat: its round head behind, its point in front, so that it reads as an arrow."""
     dx, dy = _DIRS[direction]
     nx, ny = -dy, dx

@@ -1,0 +1,28 @@
+"""The train, near: its double door, the card reader beside it, the white door's window above its roof."""
+
+import train
+import wall_left
+from svgkit import CLICKABLE, Doc, Pen
+
+PEN = Pen(-622, -777, 1.4)
+
+
+def _box(rect, margin=20):
+    x, y, w, h = rect
+    return (round(PEN.X(x) - margin), round(PEN.Y(y) - margin), round(PEN.L(w) + 2 * margin), round(PEN.L(h) + 2 * margin))
+
+
+HOTSPOTS = {
+    "CardKF": _box(train.READER),
+    "DenF": _box(train.DOOR),
+}
+
+
+def wall():
+    doc = Doc()
+    doc.add(wall_left.room(doc, PEN, train_sw=CLICKABLE, door_sw=CLICKABLE, reader_sw=CLICKABLE))
+    return doc
+
+
+def pictures():
+    return {"denkey.svg": wall()}

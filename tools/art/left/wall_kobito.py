@@ -1,0 +1,36 @@
+"""The garden gnomes at the foot of the tree, near: nothing to take, something to smile at."""
+
+import garden
+from palette import WHITE_THING
+from svgkit import SCENERY, Doc, Pen
+
+HOTSPOTS = {}
+GNOMES = [((860, 1330, 1.25), dict(hat="#a8735a", coat="#8b7aa0", holds="spade")),
+          ((420, 1840, 1.8), dict()),
+          ((1060, 2000, 1.6), dict(hat="#9a7f4e", coat="#6f9a8a", holds="lantern"))]
+FLOWERS = [(150, 760, "#e7a3b4"), (230, 800, WHITE_THING), (1380, 720, "#e7a3b4"), (1300, 780, "#f3dc9a"),
+           (90, 840, "#f3dc9a"), (700, 820, WHITE_THING), (1440, 830, WHITE_THING)]
+
+
+def wall():
+    doc = Doc()
+    pen = Pen()
+    doc.add(garden.grass(pen, 0, 0, 1500, 900, seed=41))
+    # the foot of the tree behind them
+    doc.add(pen.path("M 470 0 L 1380 0 L 1380 500 C 1400 640 1460 700 1540 760 L 380 760 C 440 700 470 640 470 500 Z",
+                     "#7a5233", sw=SCENERY))
+    doc.add(pen.path("M 1000 0 L 1380 0 L 1380 500 C 1400 640 1460 700 1540 760 L 1100 760 C 1060 600 1040 300 1000 0 Z",
+                     "#62422a", sw=0))
+    for d in ("M 640 60 C 620 260 660 420 630 640", "M 860 0 C 880 200 840 420 870 700", "M 1180 40 C 1160 240 1200 420 1170 660"):
+        doc.add(pen.path(d, None, sw=5, stroke="#553823"))
+    doc.add(pen.ellipse(940, 790, 620, 60, "#000000", sw=0, opacity=0.15))
+    for x, y, c in FLOWERS:
+        doc.add(garden.flower(pen, x, y, c, s=1.4))
+    doc.add(garden.deck(pen, 0, 1500, 880, 2500, rows=7))
+    for (x, y, s), kw in GNOMES:
+        doc.add(garden.gnome(doc, pen.at(x, y, s), **kw))
+    return doc
+
+
+def pictures():
+    return {"kobito.svg": wall()}

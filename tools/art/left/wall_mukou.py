@@ -1,0 +1,42 @@
+"""The room beyond the train: the white door nailed shut with two planks, and the box on the floor."""
+
+import beyond
+import box
+import whitedoor
+from svgkit import CLICKABLE, Doc, Pen
+
+DOOR_PEN = Pen(300, 262, 1.6)
+LID = box.Quad((950, 1570), (1390, 1570), (1440, 1730), (900, 1730))
+BODY = (900, 1730, 540, 400)
+HOTSPOTS = {
+    "MDoor": (250, 220, 630, 1830),
+    "MBox": (890, 1540, 520, 620),
+}
+
+
+def scenery(doc, pen):
+    return [beyond.back_wall(pen), beyond.floor(pen), beyond.wall_lamp(pen, 1180, 300)]
+
+
+def the_box(pen):
+    return box.body(pen, *BODY, sw=CLICKABLE) + box.lid(pen, LID, sw=CLICKABLE)
+
+
+def wall():
+    doc = Doc()
+    pen = Pen()
+    doc.add(scenery(doc, pen), beyond.door(doc, DOOR_PEN), the_box(pen))
+    return doc
+
+
+def door_opened(with_cable=True):
+    """MDoorOp (with the cable hanging inside) and MDoorKan (once the cable is taken)."""
+    doc = Doc()
+    doc.add(beyond.door(doc, DOOR_PEN, opened=True, with_cable=with_cable),
+            whitedoor.pulled_planks(DOOR_PEN))
+    doc.add(the_box(Pen()))
+    return doc
+
+
+def pictures():
+    return {"mukou.svg": wall(), "mukou-MDoorOp.svg": door_opened(), "mukou-MDoorKan.svg": door_opened(with_cable=False)}
