@@ -208,7 +208,7 @@ public sealed class Automation
                 return shown == (what == "visible") ? CommandResult.Success() : CommandResult.Failure($"{name} is {(shown ? "visible" : "hidden")}, expected {what}");
             case "wall":
                 var wanted = Arg(args, 1, "expect wall HANDLER");
-                var wall = GameState.Capture(Runtime)["wall"]?.GetValue<string>();
+                var wall = GameState.Wall(Runtime);
                 return wall == wanted ? CommandResult.Success() : CommandResult.Failure($"the wall on screen is {wall ?? "none"}, expected {wanted}");
             case "text":
                 var labelName = Arg(args, 1, "expect text NAME TEXT");

@@ -13,11 +13,9 @@ internal static class GameState
     {
         var scene = runtime.Scene;
         var body = new JsonObject();
-        var panel = scene.Find("panelWalls");
-        var x = panel?.LocalPosition.X ?? 0;
-        var y = panel?.LocalPosition.Y ?? 0;
+        var (x, y) = Panel(runtime);
         body["panel"] = new JsonArray(x, y);
-        body["wall"] = WallTable.At(x, y)?.Handler;
+        body["wall"] = Wall(runtime);
         body["flags"] = Flags(scene.FindController<Item>());
         var texts = new JsonObject();
         foreach (var labelled in scene.Objects.Where(o => o.Label is not null))
@@ -32,6 +30,20 @@ internal static class GameState
             .Select(step => (JsonNode)new JsonObject { ["step"] = step.Name, ["at"] = Math.Round(step.At, 4) })
             .ToArray());
         return body;
+    }
+
+    /// <summary>The view panel's position.</summary>
+    public static (float X, float Y) Panel(GameRuntime runtime)
+    {
+        var panel = runtime.Scene.Find("panelWalls");
+        return (panel?.LocalPosition.X ?? 0, panel?.LocalPosition.Y ?? 0);
+    }
+
+    /// <summary>The handler of the wall on screen, or null when the panel stands between walls.</summary>
+    public static string? Wall(GameRuntime runtime)
+    {
+        var (x, y) = Panel(runtime);
+        return WallTable.At(x, y)?.Handler;
     }
 
     /// <summary>Every boolean and integer field of the game controller, by name.</summary>

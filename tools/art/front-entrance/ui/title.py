@@ -33,9 +33,8 @@ def name_ribbon():
             path("M90,260 L20,300 L80,370 L20,440 L90,470 Z", CREAM_SH, BOLD),
             path("M1410,260 L1480,300 L1420,370 L1480,440 L1410,470 Z", CREAM_SH, BOLD),
             rect(70, 220, 1360, 280, "#fff8ec", BOLD, 56),
-            rect(96, 246, 1308, 228, "none", 0, 40, f'stroke="{CREAM_SH}" stroke-width="6"'),
-            f'<text x="750" y="417" text-anchor="middle" font-family="Noto Sans CJK JP" font-weight="bold" '
-            f'font-size="150" fill="{INK}">{NAME}</text>']
+            # The game's name is drawn over this ribbon by the title's label, in the bundled font.
+            rect(96, 246, 1308, 228, "none", 0, 40, f'stroke="{CREAM_SH}" stroke-width="6"')]
 
 
 def window(x, y, w, h):
