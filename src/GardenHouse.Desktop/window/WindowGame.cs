@@ -1,6 +1,7 @@
 using System.Numerics;
 using GardenHouse.Audio;
 using GardenHouse.Automation;
+using GardenHouse.Desktop.Audio;
 using GardenHouse.Engine;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
@@ -78,7 +79,7 @@ public sealed class WindowGame : IDisposable
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
-            return new SilentAudioOutput();
+            return new RaylibAudioOutput();
         }
         log.Log("No audio device: the game runs silently.");
         return new SilentAudioOutput();
@@ -179,6 +180,7 @@ public sealed class WindowGame : IDisposable
     {
         textures.Dispose();
         font.Dispose();
+        (audio as IDisposable)?.Dispose();
         if (Raylib.IsAudioDeviceReady())
         {
             Raylib.CloseAudioDevice();
