@@ -76,6 +76,13 @@ static int Run(string[] args)
         Console.Error.WriteLine($"garden-house: the game cannot start. {e.Message}");
         return 1;
     }
+    catch (Exception e) when (e is not OutOfMemoryException)
+    {
+        // A fault of the game itself: the whole story goes to the log, the player gets one line.
+        log.Log($"The game stopped on an unexpected error: {e}");
+        Console.Error.WriteLine($"garden-house: the game stopped on an unexpected error ({e.GetType().Name}: {e.Message}); the details are in {Path.Combine(saveDirectory, DataLocations.LogFileName)}");
+        return 70;
+    }
 }
 
 static int RunHeadless(Options options, Launcher launcher)

@@ -71,4 +71,19 @@ public class TitleTests
         game.Do("wait 1.4", "expect hidden Title", "wait 2.6", "expect hidden WhiteOp", "expect visible AdBanner");
         Assert.Empty(game.Runtime.SaveStore.Keys);
     }
+
+    [Fact]
+    public void ADamagedSaveFileMakesTheGameStartAsOnAFirstLaunchAndIsKeptBesideIt()
+    {
+        using var game = new TestGame();
+        game.StartNewGame();
+        File.WriteAllText(Path.Combine(game.SaveFolder, "save.json"), "{\"doesHaveSaisyo\": tru");
+
+        game.Do("relaunch", "press Item.PushButtonGStartS");
+
+        Assert.False(game.Visible("Saisyo"));
+        Assert.True(game.Visible("WhiteOp"));
+        Assert.Single(Directory.GetFiles(game.SaveFolder, "save.json.damaged-*"));
+        Assert.Contains(game.Log.TakeUnread(), line => line.Contains("damaged"));
+    }
 }
