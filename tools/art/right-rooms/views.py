@@ -1,0 +1,21 @@
+"""Where each right-row close-up looks, as a View from its parent's coordinates.
+
+Greenhouse close-ups look into the Onsitu wall's coordinates; the glyph close-ups look into the
+alcove's own (Kanyou) picture; the room's close-ups look into the Right wall's coordinates.
+"""
+
+from kit import View
+
+# greenhouse (Onsitu coordinates)
+SYADAI = View(180, 930, 2.0, 210, 160)
+KUSARI = View(698, 1300, 3.0, 820, 0)
+DAINEZI = View(205, 1850, 4.9, 100, 1000)
+KANYOU = View(250, 1010, 1 / 0.26, 0, 0)
+
+# the mirror's glyph close-ups (Kanyou coordinates), centred on a glyph and its pot
+
+
+def glyph_closeup(row, col):
+    import alcove
+    cx, top = alcove.COLUMNS[col], alcove.ROW_TOP[row]
+    return View(cx, top + 340, 3.0, 750, 1250)
