@@ -14,7 +14,7 @@ def _rect(x, y, w, h):
 
 
 # where the hammer is used and where the cable is taken (their buttons come with those items)
-NAILS = _rect(-30, 540, 440, 400)
+NAILS = _rect(-30, 540, 440, 391)
 CABLE = _rect(*beyond.cable_region(_P))
 
 

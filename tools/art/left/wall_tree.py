@@ -6,7 +6,7 @@ from svgkit import CLICKABLE, Doc, Pen
 TREE_AT = (760, 2060, 2.0)
 HOTSPOTS = {}
 # the trunk, where the axe is used (the button is added with the axe)
-TRUNK = (520, 1100, 480, 960)
+TRUNK = (600, 1250, 320, 810)
 
 
 def background(doc, pen):
