@@ -30,7 +30,8 @@ public sealed class WallWalker
         game.State();
         Arrive(WallTable.Get("Front"));
         Explore(WallTable.Get("Front"));
-        foreach (var (arrow, main) in new[] { ("Left", "Left"), ("Left", "Back"), ("Left", "Right"), ("Left", "Front") })
+        // Turning left four times passes every main wall and comes back to the front.
+        foreach (var main in new[] { "Left", "Back", "Right", "Front" })
         {
             Press($"Move.PushButton{main}", WallTable.Get(main));
             Explore(WallTable.Get(main));
