@@ -1,0 +1,46 @@
+"""The back main wall: the overgrown door up to the loft on the left, the workbench corner on the right."""
+
+import leafdoor as ld
+import workshop as ws
+from decor import pendant, plant_shelf
+from overlay import cut
+from room import main_frame
+from svgkit import Ink, doc, g
+
+DOOR_S = 0.8
+DOOR_AT = (150, 2045 - ld.H * DOOR_S)
+SHOP_K = 0.54
+SHOP_AT = (745, 2080 - ws.FLOOR_Y * SHOP_K)
+
+
+def door_box():
+    return (DOOR_AT[0], DOOR_AT[1], ld.W * DOOR_S, ld.H * DOOR_S)
+
+
+def shop_box():
+    return (SHOP_AT[0], SHOP_AT[1], ws.W * SHOP_K, ws.FLOOR_Y * SHOP_K)
+
+
+def scene(state=frozenset()):
+    ink = Ink(DOOR_S, True)
+    door = ld.cleared_door(ink) if "branches_cut" in state else ld.overgrown_door(ink)
+    return (main_frame()
+            + pendant(690, 180, 560)
+            + plant_shelf(960, 760)
+            + ws.placed(SHOP_K, *SHOP_AT, state=frozenset(s for s in state if s != "branches_cut"))
+            + g(door, *DOOR_AT, DOOR_S))
+
+
+def hammer_region():
+    return ws.local_box_to_wall(ws.hammer_box(), SHOP_K, *SHOP_AT, margin=14)
+
+
+def pictures():
+    x, y, w, h = door_box()
+    return {
+        "back.svg": doc(scene()),
+        # the branches cut: the door stands open onto the loft stair, the cut boughs heaped beside it
+        "back-BackL.svg": cut(scene({"branches_cut"}), [(0, y - 140, x + w + 300, h + 240)]),
+        # the hammer taken down from the pegboard: only the sheared chain still hangs there
+        "back-BackKan.svg": cut(scene({"hammer_gone"}), [hammer_region()]),
+    }

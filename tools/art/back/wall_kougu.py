@@ -1,0 +1,25 @@
+"""The workbench corner, near: the safe, the electric jigsaw beside it, the hammer chained to the pegboard."""
+
+import workshop as ws
+from overlay import cut
+from room import closeup_wall
+from svgkit import doc
+
+K = 1.0
+AT = (100, 200)
+
+
+def wall_box(local_box, margin=0):
+    return ws.local_box_to_wall(local_box, K, *AT, margin=margin)
+
+
+def scene(state=frozenset()):
+    return closeup_wall(AT[1] + ws.FLOOR_Y * K) + ws.placed(K, *AT, state=state)
+
+
+def pictures():
+    return {
+        "kougu.svg": doc(scene()),
+        # the hammer taken: the sheared chain hangs alone on the pegboard
+        "kougu-BackKan.svg": cut(scene({"hammer_gone"}), [wall_box(ws.hammer_box(), margin=14)]),
+    }
