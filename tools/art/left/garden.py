@@ -134,7 +134,10 @@ def gnome(doc, pen, hat=GNOME_HAT, coat=GNOME_COAT, holds=None, sw=SCENERY):
               pen.rect(-92, -104, 184, 22, WOOD_DARK, sw=sw, rx=8),
               pen.rect(-16, -106, 32, 26, "#d8b25a", sw=3, rx=4)]
     if holds == "lantern":
-        parts += [pen.line(96, -150, 120, -60, sw=sw), pen.rect(96, -70, 60, 80, "#f3dc9a", sw=sw, rx=10)]
+        parts += [pen.path("M 104 -128 Q 132 -110 126 -74", None, sw=max(sw, 5)),
+                  pen.rect(96, -76, 60, 80, "#f3dc9a", sw=sw, rx=10),
+                  pen.rect(106, -60, 40, 44, "#fff3c4", sw=0, rx=6),
+                  pen.circle(100, -132, 20, SKIN, sw=sw)]
     elif holds == "spade":
         parts += [pen.rect(-124, -260, 16, 200, WOOD_LIGHT, sw=sw), pen.path("M -136 -60 L -96 -60 L -100 0 L -132 0 Z", "#aab4bd", sw=sw)]
     parts += blob(doc, pen, [(-40, -200, 42), (40, -200, 42), (0, -170, 52), (-20, -140, 34), (22, -140, 34)],

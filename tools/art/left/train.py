@@ -140,15 +140,23 @@ def reader(pen, sw=CLICKABLE, lit=False, card=False):
              pen.rect(cx - 14, y + h, 28, 2250 - y - h, METAL, sw=SCENERY),
              pen.rect(cx + 2, y + h, 12, 2250 - y - h, METAL_DARK, sw=0)]
     parts += solid(pen, x, y, w, h, METAL, rx=12, sw=sw, band=10)
-    parts += [pen.rect(x + 12, y + 14, w - 24, 56, "#2f3b44", sw=SCENERY, rx=6),
+    for sx, sy in ((x + 7, y + 7), (x + w - 13, y + 7), (x + 7, y + h - 15), (x + w - 13, y + h - 15)):
+        parts.append(pen.circle(sx + 3, sy + 3, 2.6, METAL_DARK, sw=0))
+    parts += [pen.rect(x + 60, y + 116, 30, 22, METAL_SHINE, sw=2, rx=3),
+              pen.rect(x + 64, y + 121, 8, 6, BLUE, sw=0), pen.rect(x + 76, y + 121, 8, 6, YELLOW, sw=0),
+              pen.rect(x + 12, y + 14, w - 24, 56, "#2f3b44", sw=SCENERY, rx=6),
               pen.rect(x + 22, y + 26, 34, 22, WHITE, sw=3, rx=3),
               pen.rect(x + 28, y + 30, 8, 6, BLUE, sw=0),
               pen.path(f"M {x + 62} {y + 37} L {x + 82} {y + 37} M {x + 76} {y + 31} L {x + 82} {y + 37} L {x + 76} {y + 43}",
                        None, sw=3, stroke=WHITE),
               pen.rect(x + 14, y + 92, w - 28, 12, OUT, sw=0, rx=4),
-              pen.circle(x + w / 2, y + 128, 9, "#48b45a" if lit else "#7d3b35", sw=3)]
+              pen.circle(x + 30, y + 127, 9, "#48b45a" if lit else "#7d3b35", sw=3)]
     if card:
-        parts += [pen.rect(x + 20, y + 60, w - 40, 40, BLUE, sw=3, rx=4)]
+        # the card key standing in the slot, its top half out
+        parts += [pen.rect(x + 24, y + 74, w - 48, 30, BLUE, sw=sw * 0.6, rx=3),
+                  pen.rect(x + 24, y + 80, w - 48, 7, WHITE, sw=0),
+                  pen.rect(x + 60, y + 90, 22, 10, YELLOW, sw=2, rx=2),
+                  pen.rect(x + 14, y + 98, w - 28, 8, OUT, sw=0, rx=3)]
     return parts
 
 

@@ -10,7 +10,7 @@ LID = box.Quad((200, 900), (1300, 900), (1400, 1290), (100, 1290))
 BODY = (100, 1290, 1300, 780)
 HOTSPOTS = {"MoniQ": (200, 880, 1100, 430)}
 KEY_AT = (560, 470, 0.9, -12)       # in lid units, on the cushion
-KEY_REGION = (380, 330, 500, 300)
+KEY_REGION = (700, 1020, 500, 260)   # in wall units, around the key
 
 
 def scenery(pen):
@@ -44,8 +44,7 @@ def key_taken():
     """GKeyL: the cushion without the key."""
     doc = Doc()
     pen = Pen()
-    x, y, w, h = KEY_REGION
-    cid = doc.clip(pen.poly(LID.box(x, y, w, h), "#000", sw=0))
+    cid = doc.clip(pen.rect(*KEY_REGION, "#000", sw=0))
     doc.add(doc.clipped(cid, box.interior(pen, LID)))
     return doc
 

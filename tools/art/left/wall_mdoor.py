@@ -33,10 +33,9 @@ def door_opened():
 
 
 def cable_taken():
-    """KodoL: the empty hook."""
+    """KodoL: the cupboard with its hook empty (the whole doorway, so that no seam shows around the spot)."""
     doc = Doc()
-    cid = doc.clip(DOOR_PEN.rect(*beyond.cable_region(DOOR_PEN), "#000", sw=0))
-    doc.add(doc.clipped(cid, beyond.door(doc, DOOR_PEN, opened=True, with_cable=False)))
+    doc.add(beyond.door(doc, DOOR_PEN, opened=True, with_cable=False))
     return doc
 
 

@@ -69,5 +69,19 @@ def cutter_taken():
     return doc
 
 
+def drawer_ajar(face, at, size, gap=56):
+    """A drawer standing ajar once its lock opens, as the table shows it: its front a little forward and down."""
+    doc = Doc()
+    x, y, s = CHEST_AT
+    pen = Pen(x, y, s)
+    fx, fy = at
+    w, h = size
+    doc.add(pen.rect(fx, fy, w, gap + 10, "#2f241e", sw=0, rx=12))
+    doc.add(face(doc, pen.at(fx, fy + gap)))
+    return doc
+
+
 def pictures():
-    return {"whitet.svg": wall(), "whitet-CutL.svg": cutter_taken()}
+    return {"whitet.svg": wall(), "whitet-CutL.svg": cutter_taken(),
+            "whitet-PanQ-FrontOp.svg": drawer_ajar(drawers.upper_face, chest.UPPER_AT, drawers.UPPER),
+            "whitet-ZukeiQ-FrontOp.svg": drawer_ajar(drawers.lower_face, chest.LOWER_AT, drawers.LOWER)}
