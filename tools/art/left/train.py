@@ -106,15 +106,22 @@ def train(doc, pen, sw=CLICKABLE, door_sw=CLICKABLE, doors=True):
     return parts
 
 
-def doorway(doc, pen, sw=CLICKABLE):
-    """The door slid open: inside the carriage, its far door open too, and the white door beyond."""
+def doorway(doc, pen, sw=CLICKABLE, beyond=None):
+    """The door slid open: inside the carriage, its far door open too, and the room beyond.
+
+    beyond(doc, rect) draws the room beyond into rect (wall units); without it the nook is shown as the
+    left wall has it."""
     x, y, w, h = DOOR
     parts = [pen.rect(x - 14, y - 14, w + 28, h + 14, METAL_DARK, sw=SCENERY, rx=12),
              pen.rect(x, y, w, h, TRAIN_INSIDE, sw=SCENERY)]
     far = (x + 42, y + 60, w - 84, h - 120)
     fx, fy, fw, fh = far
     cid = doc.clip(pen.rect(fx, fy, fw, fh, "#000", sw=0))
-    parts.append(doc.clipped(cid, nook(doc, pen)))
+    if beyond:
+        far_wall = (pen.X(fx), pen.Y(fy), pen.L(fw), pen.L(fh))
+        parts.append(doc.clipped(cid, beyond(doc, far_wall)))
+    else:
+        parts.append(doc.clipped(cid, nook(doc, pen)))
     parts += [pen.rect(fx, fy, fw, fh, None, sw=10, stroke=shade(TRAIN_INSIDE, 0.3)),
               # the carriage floor, ceiling and the ends of the two benches
               pen.poly([(x, y + h), (fx, fy + fh), (fx + fw, fy + fh), (x + w, y + h)], shade(WOOD_MID, 0.15), sw=SCENERY),

@@ -1,7 +1,9 @@
 """The train's double door, near; opened by the card key, it shows the way through to the room beyond."""
 
+from palette import NOOK, shade
 import train
 import wall_left
+import wall_mukou
 from svgkit import CLICKABLE, SCENERY, Doc, Pen
 
 PEN = Pen(-2050, -2975, 2.5)
@@ -17,10 +19,19 @@ def wall():
     return doc
 
 
+def room_beyond(doc, rect):
+    """The room beyond as its own wall shows it, smaller for the distance, the white door in the middle."""
+    x, y, w, h = rect
+    s = 0.66
+    pen = Pen(x + w / 2 - 604 * s, y + h - 2150 * s, s)
+    ceiling = Pen().rect(x, y, w, h, shade(NOOK, 0.08), sw=0)
+    return [ceiling] + wall_mukou.scenery(doc, pen) + wall_mukou.door(doc, pen) + wall_mukou.the_box(pen)
+
+
 def opened():
-    """DenOp: the leaves slid into the body; through the carriage and its far door, the white door."""
+    """DenOp: the leaves slid into the body; through the carriage and its far door, the room beyond."""
     doc = Doc()
-    doc.add(train.doorway(doc, PEN))
+    doc.add(train.doorway(doc, PEN, beyond=room_beyond))
     return doc
 
 

@@ -18,6 +18,12 @@ def scenery(doc, pen):
     return [beyond.back_wall(pen), beyond.floor(pen), beyond.wall_lamp(pen, 1180, 300)]
 
 
+def door(doc, pen):
+    """The white door through any pen placed on this wall's own units."""
+    p = pen.at(DOOR_PEN.ox, DOOR_PEN.oy, DOOR_PEN.s)
+    return beyond.door(doc, p)
+
+
 def the_box(pen):
     return box.body(pen, *BODY, sw=CLICKABLE) + box.lid(pen, LID, sw=CLICKABLE)
 
