@@ -1,0 +1,114 @@
+"""Writes the kitchen side of the front row: the wall pictures, their
+overlays and the walls' scene files.
+
+    python3 tools/art/front-kitchen/build.py          # write everything
+    python3 tools/art/front-kitchen/build.py --lamps  # print the lamp and item rectangles
+
+Run from anywhere; paths are taken from the repository root."""
+
+import os
+import sys
+
+HERE = os.path.dirname(os.path.abspath(__file__))
+sys.path.insert(0, HERE)
+
+import cooker  # noqa: E402
+import counter  # noqa: E402
+import fridge  # noqa: E402
+from canvas import Picture  # noqa: E402
+from layout import BOARDQ, BOURU, KAGAMIQ, OBUN, REIZOUKO, SUIDO, hotspot, to_wall  # noqa: E402
+from walls import OVERLAYS, WALLS, ingredients_box, paints_box, pencil_box  # noqa: E402
+
+ROOT = os.path.abspath(os.path.join(HERE, "..", "..", ".."))
+PICTURES = os.path.join(ROOT, "assets", "pictures", "walls", "front")
+SCENES = os.path.join(ROOT, "assets", "scenes", "House", "walls", "front")
+
+
+def _rect(r):
+    return "[" + ", ".join(str(int(round(v))) for v in r) + "]"
+
+
+def _hotspot_yaml(wall, h, indent):
+    pad = " " * indent
+    return [
+        f"{pad}- name: Hotspot.{wall}.{h.closeup}   # {h.says}",
+        f"{pad}  rect: {_rect(h.rect)}",
+        f"{pad}  button: [Move.PushButton{h.closeup}]",
+    ]
+
+
+def scene_yaml(wall):
+    lines = [f"# {wall.says}", "objects:",
+             f"  - name: Wall.{wall.name}",
+             "    parent: panelWalls",
+             f"    rect: [{wall.x}, 0, 1500, 2500]",
+             f"    picture: {wall.picture}"]
+    if wall.hotspots or wall.after:
+        lines.append("    children:")
+    for h in wall.hotspots:
+        lines += _hotspot_yaml(wall.name, h, 6)
+    for a in wall.after:
+        lines += [f"      - name: {a.name}   # {a.says}",
+                  "        shown: false",
+                  f"        picture: {a.picture}"]
+        if a.hotspots:
+            lines.append("        children:")
+            for h in a.hotspots:
+                lines += _hotspot_yaml(wall.name, h, 10)
+    return "\n".join(lines) + "\n"
+
+
+def _draw(draw):
+    pic = Picture()
+    draw(pic)
+    return pic
+
+
+def build():
+    os.makedirs(PICTURES, exist_ok=True)
+    os.makedirs(SCENES, exist_ok=True)
+    for wall in WALLS:
+        _draw(wall.draw).save(os.path.join(ROOT, "assets", "pictures", wall.picture))
+        for a in wall.after:
+            _draw(a.draw).save(os.path.join(ROOT, "assets", "pictures", a.picture))
+        with open(os.path.join(SCENES, f"{wall.name}.yaml"), "w", encoding="utf-8") as f:
+            f.write(scene_yaml(wall))
+    for name, draw in OVERLAYS.items():
+        _draw(draw).save(os.path.join(PICTURES, name))
+
+
+def _square(place, centre, size):
+    cx, cy = centre
+    return to_wall(place, (cx - size / 2, cy - size / 2, size, size))
+
+
+def lamps():
+    """The rectangles (wall units) where the lamps and buttons go, and the items."""
+    out = []
+    out.append(("Reizouko: DenQ lamps 1-8 (row by row, left then right)",
+                [(n, _square(REIZOUKO, c, fridge.DENQ_LAMP)) for n, c in fridge.denq_sockets().items()]))
+    out.append(("Obun: DoorQ lamps 1-4 (row by row)",
+                [(n, _square(OBUN, c, cooker.DOORQ_SOCKET)) for n, c in cooker.doorq_sockets().items()]))
+    out.append(("BoardQ: keypad buttons (digit)",
+                [(d, _square(BOARDQ, c, counter.KEY_SOCKET)) for d, c in sorted(counter.keypad_sockets().items())]))
+    out.append(("KagamiQ: lamps 1-9 (row by row) and their frame colours",
+                [(f"{n} {counter.MIRROR_COLOUR_NAMES[n - 1]}", _square(KAGAMIQ, c, counter.MIRROR_SOCKET))
+                 for n, c in counter.mirror_sockets().items()]))
+    out.append(("Items", [("Zai on Reizouko (door pocket, in DenQ.Op)", to_wall(REIZOUKO, ingredients_box())),
+                          ("Em on BoardQ (in the opened drawer)", to_wall(BOARDQ, pencil_box())),
+                          ("Eno on KagamiQ (in the opened drawer)", to_wall(KAGAMIQ, paints_box()))]))
+    ox, oy, ow, oh = cooker.OVEN_DOOR
+    out.append(("Targets", [("Suido: the tap and the sink", hotspot(SUIDO, (80, -375, 400, 375))),
+                            ("Bouru: the bowl", hotspot(BOURU, (605, -215, 310, 215))),
+                            ("Obun: inside the opened oven", hotspot(OBUN, (ox + 28, oy + 26, ow - 56, oh - 70), 0))]))
+    for title, rows in out:
+        print(title)
+        for k, r in rows:
+            print(f"  {k}: {_rect(r)}")
+
+
+if __name__ == "__main__":
+    if "--lamps" in sys.argv:
+        lamps()
+    else:
+        build()
