@@ -9,14 +9,14 @@ import sys
 here = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, here)
 
-import scenery  # noqa: E402
 from svg import document  # noqa: E402
 import wall_danmtan  # noqa: E402
-import wall_mikisa  # noqa: E402
-import wall_chest  # noqa: E402
-import wall_box  # noqa: E402
+import wall_mixer  # noqa: E402
+import wall_drawers  # noqa: E402
+import wall_cardboard  # noqa: E402
+import wall_platform  # noqa: E402
 
-WALLS = [wall_danmtan, wall_mikisa, wall_chest, wall_box]
+WALLS = [wall_danmtan, wall_mixer, wall_drawers, wall_cardboard, wall_platform]
 
 
 def main():
@@ -26,7 +26,7 @@ def main():
     for wall in WALLS:
         for name, parts in wall.picture().items():
             with open(os.path.join(out, name), "w", encoding="utf-8") as f:
-                f.write(document(parts, scenery.DEFS))
+                f.write(document(parts))
             print(name)
 
 

@@ -1,146 +1,115 @@
-"""The cardboard box beside the big chest, drawn in its own units: 1000 wide, 1000 tall, origin at the top-left of
-its front face's top edge minus the top face (y 0 is the back edge of the lid).
+"""The cardboard box right of the big chest, in the greenhouse picture's coordinates.
 
-Closed: the flaps taped shut down the middle. Cut open (after the cutter): tape slit, four flaps folded out, the
-toy blocks inside, the cutter left on the floor beside it. Empty: the same open box without the blocks.
+Closed: the flaps shut, parcel tape down the middle of the front, an address label low on the left. Cut open (after
+the cutter): the tape slit, the front flap folded down, the back and side flaps standing out, the wooden toy blocks
+showing above the rim, the cutter left on the floor beside the box. Emptied: the same open box without the blocks.
 """
 
-from svg import rect, path, poly, circle, ellipse, stroke, line, shade, light, THIN, THICK
+from svg import rect, path, poly, circle, ellipse, stroke, line, shade, light, solid, zoom, THIN, THICK
+from greenhouse_shapes import BOX, CARDBOARD, TAPE, LABEL
 
-CARD = "#d2a36a"
-CARD_DARK = shade(CARD)
-CARD_INSIDE = "#b88a55"
-TAPE = "#c8945a"
-INK = "#7a5233"
 BLOCK = "#ecd2a4"
-
-TOP_BACK = (90, 910)     # x range of the lid's back edge at y 0
-FRONT_Y = 260            # the lid's front edge; the front face runs down to 1000
+INSIDE = shade(CARDBOARD, 0.45)
 
 
-def _front_face(sw):
-    parts = [rect(0, FRONT_Y, 1000, 1000 - FRONT_Y, CARD, 0),
-             rect(900, FRONT_Y, 100, 1000 - FRONT_Y, CARD_DARK, 0),
-             rect(0, 960, 1000, 40, CARD_DARK, 0),
-             stroke(f"M14,985 V{FRONT_Y + 14} H880", 10, light(CARD)),
-             # printed 'handle with care' glass
-             path("M170,520 H300 Q300,640 235,650 V740 H280 V760 H190 V740 H235", "none", 0),
-             stroke("M170,520 H300 Q300,640 235,650 Q170,640 170,520 Z M235,650 V745 M190,755 H280", 12, INK,
-                    'opacity="0.75"'),
-             # address label
-             rect(620, 600, 250, 190, "#fbfaf6", 3, rx=6),
-             line(650, 640, 840, 640, 8, "#aab4bd"), line(650, 680, 800, 680, 8, "#aab4bd"),
-             line(650, 720, 820, 720, 8, "#aab4bd")]
-    for i, bx in enumerate(range(650, 840, 14)):
-        parts.append(line(bx, 745, bx, 772, 6 if i % 3 else 10, "#2b2b2b"))
-    parts.append(rect(0, FRONT_Y, 1000, 1000 - FRONT_Y, "none", sw))
+def _front(sw):
+    x0, y0, x1, y1 = BOX
+    cx = (x0 + x1) / 2
+    parts = [ellipse(cx + 30, y1, 110, 20, "#000000", 0, 'opacity="0.15"'),
+             solid(x0, y0, x1 - x0, y1 - y0, CARDBOARD, sw, rx=4, shade_k=0.16, hi_k=0.06),
+             line(x0, y0 + 8, x1, y0 + 8, 3, shade(CARDBOARD, 0.3))]
+    parts.append(rect(x0 + 20, y1 - 90, 60, 40, LABEL, 3))
+    parts.append(line(x0 + 30, y1 - 78, x0 + 70, y1 - 78, 3))
+    parts.append(line(x0 + 30, y1 - 64, x0 + 60, y1 - 64, 3))
+    if zoom() >= 4:
+        for i, bx in enumerate(range(int(x0 + 30), int(x0 + 72), 3)):
+            parts.append(line(bx, y1 - 59, bx, y1 - 53, 3 if i % 3 else 5, "#2b2b2b"))
+        # a printed glass: handle with care
+        gx, gy = x1 - 45, y0 + 150
+        parts.append(stroke(f"M{gx - 14},{gy} H{gx + 14} Q{gx + 14},{gy + 24} {gx},{gy + 26} Q{gx - 14},{gy + 24} "
+                            f"{gx - 14},{gy} Z M{gx},{gy + 26} V{gy + 44} M{gx - 10},{gy + 45} H{gx + 10}", 8,
+                            "#7a5233", 'opacity="0.7"'))
     return parts
 
 
-def _lid_closed(sw):
-    a, b = TOP_BACK
-    lid = [(a, 0), (b, 0), (1000, FRONT_Y), (0, FRONT_Y)]
-    parts = [poly(lid, light(CARD, 0.1), 0),
-             poly([(500, 0), (b, 0), (1000, FRONT_Y), (500, FRONT_Y)], CARD, 0),
-             line(500, 0, 500, FRONT_Y, 3),
-             poly(lid, "none", sw),
-             # the packing tape over the seam and down the front
-             poly([(468, 0), (532, 0), (545, FRONT_Y), (455, FRONT_Y)], TAPE, 3),
-             path(f"M455,{FRONT_Y} H545 V470 L530,485 L515,470 L500,488 L485,470 L470,486 L455,470 Z", TAPE, 3),
-             stroke(f"M476,10 L466,{FRONT_Y - 10} M470,{FRONT_Y + 10} V455", 6, light(TAPE, 0.35))]
-    return parts
+def _tape(cut=False):
+    x0, y0, x1, y1 = BOX
+    cx = (x0 + x1) / 2
+    if not cut:
+        parts = [rect(cx - 18, y0, 36, 110, TAPE, 3)]
+        if zoom() >= 4:
+            parts.append(line(cx - 10, y0 + 6, cx - 10, y0 + 100, 6, light(TAPE, 0.5)))
+            parts.append(path(f"M{cx - 18},{y0 + 110} l6,5 l6,-5 l6,5 l6,-5 l6,5 l6,-5 V{y0 + 110} Z", TAPE, 0))
+        return parts
+    return []
 
 
 def closed(sw=THICK):
-    return [ellipse(560, 1000, 560, 60, "#000000", 0, 'opacity="0.15"')] + _front_face(sw) + _lid_closed(sw)
+    return _front(sw) + _tape()
 
 
-def _mouth():
-    """The inside of the opened box seen from above: back wall, floor, side walls."""
-    a, b = TOP_BACK
-    return [poly([(a, 0), (b, 0), (1000, FRONT_Y), (0, FRONT_Y)], CARD_INSIDE, 0),
-            poly([(a, 0), (b, 0), (b - 40, 110), (a + 40, 110)], shade(CARD_INSIDE, 0.3), 0),
-            poly([(a, 0), (a + 40, 110), (40, FRONT_Y), (0, FRONT_Y)], shade(CARD_INSIDE, 0.15), 0),
-            poly([(b, 0), (b - 40, 110), (960, FRONT_Y), (1000, FRONT_Y)], shade(CARD_INSIDE, 0.1), 0),
-            poly([(a, 0), (b, 0), (1000, FRONT_Y), (0, FRONT_Y)], "none", THIN)]
-
-
-def _back_and_side_flaps(sw):
-    a, b = TOP_BACK
-    return [
-        # back flap standing up behind, the slit tape on its edge
-        poly([(a, 0), (b, 0), (b + 30, -330), (a - 30, -330)], light(CARD, 0.05), 0),
-        poly([(b - 90, 0), (b, 0), (b + 30, -330), (b - 70, -330)], CARD_DARK, 0),
-        poly([(a, 0), (b, 0), (b + 30, -330), (a - 30, -330)], "none", sw),
-        poly([(465, -330), (535, -330), (532, -250), (468, -250)], TAPE, 3),
-        # side flaps splayed outwards
-        poly([(a, 0), (0, FRONT_Y), (-230, FRONT_Y - 70), (-120, -60)], CARD, sw),
-        poly([(b, 0), (1000, FRONT_Y), (1230, FRONT_Y - 70), (1120, -60)], CARD_DARK, sw),
-    ]
+def _back_and_sides(sw):
+    x0, y0, x1, y1 = BOX
+    cx = (x0 + x1) / 2
+    return [poly([(x0 + 8, y0), (x1 - 8, y0), (x1 - 4, y0 - 66), (x0 + 4, y0 - 66)], light(CARDBOARD, 0.05), sw),
+            poly([(x1 - 30, y0), (x1 - 8, y0), (x1 - 4, y0 - 66), (x1 - 26, y0 - 66)], shade(CARDBOARD, 0.16), 0),
+            poly([(x0 + 8, y0), (x1 - 8, y0), (x1 - 4, y0 - 66), (x0 + 4, y0 - 66)], "none", sw),
+            poly([(cx - 18, y0 - 66), (cx + 18, y0 - 66), (cx + 18, y0 - 44), (cx - 18, y0 - 44)], TAPE, 3),
+            # side flaps splayed outwards
+            poly([(x0 + 2, y0), (x0 - 46, y0 - 16), (x0 - 30, y0 - 58), (x0 + 8, y0 - 20)], CARDBOARD, sw),
+            poly([(x1 - 2, y0), (x1 + 46, y0 - 16), (x1 + 30, y0 - 58), (x1 - 8, y0 - 20)], shade(CARDBOARD), sw),
+            # the dark inside, seen over the rim
+            poly([(x0 + 8, y0 - 14), (x1 - 8, y0 - 14), (x1, y0), (x0, y0)], INSIDE, THIN)]
 
 
 def _front_flap(sw):
-    """Folded down over the front face, with the other half of the slit tape."""
-    return [
-        poly([(0, FRONT_Y), (1000, FRONT_Y), (1015, FRONT_Y + 300), (-15, FRONT_Y + 300)], light(CARD, 0.08), sw),
-        poly([(455, FRONT_Y), (545, FRONT_Y), (548, FRONT_Y + 150), (452, FRONT_Y + 150)], TAPE, 3),
-        stroke(f"M452,{FRONT_Y + 150} L470,{FRONT_Y + 135} L490,{FRONT_Y + 152} L510,{FRONT_Y + 136} "
-               f"L530,{FRONT_Y + 153} L548,{FRONT_Y + 140}", 4),
-    ]
+    x0, y0, x1, y1 = BOX
+    cx = (x0 + x1) / 2
+    return [poly([(x0, y0), (x1, y0), (x1 + 3, y0 + 62), (x0 - 3, y0 + 62)], light(CARDBOARD, 0.1), sw),
+            rect(cx - 18, y0, 36, 38, TAPE, 3),
+            stroke(f"M{cx - 18},{y0 + 38} l6,-5 l6,5 l6,-5 l6,5 l6,-5 l6,5", 3)]
 
 
 def toy_block(x, y, s, sw=THICK):
-    """One wooden toy cube, front face s wide, its top face showing above."""
-    t = s * 0.32
-    parts = [poly([(x, y), (x + t, y - t), (x + s + t, y - t), (x + s, y)], light(BLOCK), 0),
-             poly([(x + s, y), (x + s + t, y - t), (x + s + t, y + s - t), (x + s, y + s)], shade(BLOCK), 0),
-             rect(x, y, s, s, BLOCK, 0),
-             rect(x + s * 0.14, y + s * 0.14, s * 0.72, s * 0.72, "none", 3, rx=s * 0.08),
-             path(f"M{x:g},{y:g} L{x + t:g},{y - t:g} H{x + s + t:g} V{y + s - t:g} L{x + s:g},{y + s:g} "
-                  f"H{x:g} Z M{x:g},{y:g} H{x + s:g} V{y + s:g} M{x + s:g},{y:g} L{x + s + t:g},{y - t:g}",
-                  "none", sw)]
-    return parts
-
-
-def _roof_block(x, y, s, sw):
-    """A triangular roof piece, its slanted face towards the viewer."""
-    t = s * 0.32
-    return [poly([(x + s, y + s * 0.8), (x + s + t, y + s * 0.8 - t), (x + s / 2 + t, y - t), (x + s / 2, y)],
-                 shade(BLOCK), sw),
-            poly([(x, y + s * 0.8), (x + s, y + s * 0.8), (x + s / 2, y)], "#e8c08a", sw)]
-
-
-def _pillar(x, y, wdt, h, sw):
-    return [rect(x, y, wdt, h, BLOCK, sw),
-            rect(x + wdt * 0.65, y, wdt * 0.35, h, shade(BLOCK, 0.12), 0),
-            ellipse(x + wdt / 2, y, wdt / 2, wdt * 0.2, light(BLOCK), sw),
-            rect(x, y, wdt, h, "none", sw)]
+    """A wooden cube, its front face s wide, a little of its top showing."""
+    t = s * 0.3
+    return [poly([(x, y), (x + t, y - t), (x + s + t, y - t), (x + s, y)], light(BLOCK), 0),
+            poly([(x + s, y), (x + s + t, y - t), (x + s + t, y + s - t), (x + s, y + s)], shade(BLOCK), 0),
+            rect(x, y, s, s, BLOCK, 0),
+            rect(x + s * 0.15, y + s * 0.15, s * 0.7, s * 0.7, "none", 3, rx=s * 0.08),
+            path(f"M{x:g},{y:g} L{x + t:g},{y - t:g} H{x + s + t:g} V{y + s - t:g} L{x + s:g},{y + s:g} H{x:g} Z "
+                 f"M{x:g},{y:g} H{x + s:g} V{y + s:g} M{x + s:g},{y:g} L{x + s + t:g},{y - t:g}", "none", sw)]
 
 
 def toys(sw=THICK):
-    """The toy blocks heaped in the open box: cubes, a pillar, a roof piece."""
-    parts = []
-    parts += _pillar(150, 20, 110, 280, sw)
-    for x, y, s in ((270, 120, 220), (520, 140, 210)):
-        parts += toy_block(x, y, s, sw)
-    parts += _roof_block(720, 70, 200, sw)
-    tilted = toy_block(380, -70, 190, sw)
-    parts.append(f'<g transform="rotate(-12 475 25)">' + "".join(tilted) + "</g>")
+    """The heap of blocks in the box: cubes, a pillar, a roof piece, their tops above the rim."""
+    x0, y0, x1, y1 = BOX
+    parts = [rect(x0 + 16, y0 - 44, 20, 60, BLOCK, sw), circle(x0 + 26, y0 - 44, 10, light(BLOCK), sw)]
+    parts += toy_block(x0 + 44, y0 - 22, 36, sw)
+    parts += toy_block(x0 + 92, y0 - 18, 34, sw)
+    parts.append(f'<g transform="rotate(-14 {x0 + 82} {y0 - 32})">' + "".join(toy_block(x0 + 66, y0 - 48, 32, sw))
+                 + "</g>")
+    parts.append(poly([(x0 + 136, y0 + 4), (x1 - 12, y0 + 4), (x0 + 152, y0 - 34)], "#e8c08a", sw))
     return parts
 
 
-def cutter(x, y, sw=THICK):
+def cutter(sw=THICK):
     """The yellow cutter left on the floor after slitting the tape."""
-    return [ellipse(x + 200, y + 70, 220, 30, "#000000", 0, 'opacity="0.15"'),
-            poly([(x + 380, y + 10), (x + 470, y + 25), (x + 380, y + 48)], "#e6ecf0", 4),
-            rect(x, y, 390, 62, "#f2c83a", sw, rx=26),
-            rect(x + 20, y + 10, 300, 12, light("#f2c83a", 0.4), 0, rx=6),
-            rect(x + 60, y + 30, 220, 14, "#6f7b86", 0, rx=7)]
+    x, y = 968, 2066
+    return [ellipse(x + 40, y + 10, 46, 5, "#000000", 0, 'opacity="0.15"'),
+            poly([(x + 72, y + 1.5), (x + 88, y + 4), (x + 72, y + 8.5)], "#e6ecf0", THIN),
+            rect(x, y, 74, 11, "#f2c83a", sw, rx=5),
+            rect(x + 4, y + 2, 56, 2.4, light("#f2c83a", 0.45), 0, rx=1.2),
+            rect(x + 12, y + 5.5, 40, 2.6, "#6f7b86", 0, rx=1.3)]
 
 
-def cut_open(sw=THICK, with_toys=True):
-    """The opened box, drawn over the closed one at the same place; without the toys it is the empty box."""
-    parts = _mouth() + _back_and_side_flaps(sw)
+def cut_open(with_toys=True):
+    parts = _back_and_sides(THICK)
     if with_toys:
-        parts += toys(sw)
-    return parts + _front_flap(sw)
+        parts += toys()
+    return parts + _front_flap(THICK)
+
+
+def open_emptied():
+    """Laid over the open box once the blocks are taken: everything the blocks covered, without them."""
+    return _back_and_sides(THICK) + _front_flap(THICK)

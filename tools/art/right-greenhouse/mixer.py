@@ -1,109 +1,82 @@
-"""The mixer on the big chest: one white motor base with two glass jugs, A on the left and B on the right.
+"""The mixer on the big chest, in the greenhouse picture's coordinates: a white base with a red button, a glass jar
+with a black lid and a handle on the right.
 
-Jug A holds an orange (bottom) and half a kiwi (top); jug B a strawberry (bottom), a tomato and an apple (top).
-Red arrows between the fruit point upwards: the fruit are read from the bottom up, jug A first, then jug B.
-Drawn in its own units, 1000 wide and 1100 tall, origin at the top-left of jug A's lid.
+In the jar, two groups of fruit, each marked with a round sticker on the glass: A above, B below. Group A: an
+orange, and above it half a kiwi. Group B: a strawberry at the bottom, a tomato above it, an apple on top. Red
+arrows between the fruit point upwards: each group is read from the bottom up, A first, then B:
+orange, kiwi, strawberry, tomato, apple.
 """
 
-from svg import rect, path, poly, circle, ellipse, stroke, line, shade, light, THIN, THICK
+from svg import rect, path, poly, circle, stroke, line, shade, light, solid, hu, zoom, THIN, THICK
 from fruit import orange, kiwi_half, strawberry, tomato, apple, red_arrow
 from glyphs import glyph, glyph_width
+from greenhouse_shapes import MIXER_BASE, MIXER_JAR, MIXER_LID
 
-WHITE = "#fbfaf6"
-WHITE_SHADOW = "#dcdcd4"
-METAL = "#aab4bd"
-METAL_DARK = "#6f7b86"
-METAL_SHINE = "#e6ecf0"
+WHITE_THING = "#fbfaf6"
+GLASS = "#d8eef5"
+INK = "#2b2b2b"
+RED = "#e0483e"
 
-JUG_A = (70, 470)      # left and right edge of jug A at its rim
-JUG_B = (530, 930)
-JUG_TOP, JUG_BOTTOM = 70, 790
-
-
-def _jug_outline(x0, x1):
-    inset = 38
-    return (f"M{x0:g},{JUG_TOP:g} H{x1:g} L{x1 - inset:g},{JUG_BOTTOM:g} H{x0 + inset:g} Z")
-
-
-def _jug_back(x0, x1):
-    return [path(_jug_outline(x0, x1), METAL_SHINE, 0, 'opacity="0.55"')]
+COLUMN_X = 880
+# (fruit, y, r) from the top of the jar down
+FRUIT = [(kiwi_half, 1096, 15), (orange, 1147, 15), (apple, 1187, 14), (tomato, 1228, 14), (strawberry, 1267, 13)]
+ARROWS = [(1131, 1114), (1215, 1202), (1255, 1242)]      # from, to (pointing up)
+STICKERS = {"A": 1121, "B": 1228}
+STICKER_X, STICKER_R = 836, 11
+SPLIT_Y = 1168        # between group A and group B
 
 
-def _jug_front(x0, x1, handle_left, sw):
-    """Glass, rim, lid, measuring ticks, a handle; drawn over the fruit."""
-    parts = []
-    cx = (x0 + x1) / 2
-    # glass sheen: a bright slanted streak on the upper-left
-    parts.append(poly([(x0 + 30, JUG_TOP + 40), (x0 + 85, JUG_TOP + 40), (x0 + 110, JUG_BOTTOM - 60),
-                       (x0 + 62, JUG_BOTTOM - 60)], "#ffffff", 0, 'opacity="0.45"'))
-    for i in range(5):
-        y = JUG_TOP + 150 + i * 120
-        parts.append(line(x1 - 70 - (y - JUG_TOP) * 0.05, y, x1 - 40 - (y - JUG_TOP) * 0.05, y, 3, METAL_DARK))
-    parts.append(path(_jug_outline(x0, x1), "none", sw))
-    # collar onto the base
-    parts.append(rect(x0 + 30, JUG_BOTTOM - 10, x1 - x0 - 60, 50, METAL_DARK, sw, rx=10))
-    parts.append(rect(x0 + 40, JUG_BOTTOM - 2, x1 - x0 - 80, 12, METAL, 0))
-    # lid and knob
-    parts.append(rect(x0 - 10, JUG_TOP - 45, x1 - x0 + 20, 55, METAL_DARK, sw, rx=18))
-    parts.append(rect(x0 + 5, JUG_TOP - 38, x1 - x0 - 40, 12, METAL, 0, rx=6))
-    parts.append(rect(cx - 45, JUG_TOP - 85, 90, 45, METAL_DARK, sw, rx=14))
-    # handle on the outer side
-    if handle_left:
-        hx = x0 + 12
-        parts.append(path(f"M{hx:g},{JUG_TOP + 90:g} C{hx - 130:g},{JUG_TOP + 100:g} {hx - 120:g},{JUG_TOP + 420:g} "
-                          f"{hx + 20:g},{JUG_TOP + 470:g} L{hx + 22:g},{JUG_TOP + 410:g} C{hx - 60:g},{JUG_TOP + 380:g} "
-                          f"{hx - 70:g},{JUG_TOP + 170:g} {hx + 2:g},{JUG_TOP + 150:g} Z", METAL_DARK, sw))
-    else:
-        hx = x1 - 12
-        parts.append(path(f"M{hx:g},{JUG_TOP + 90:g} C{hx + 130:g},{JUG_TOP + 100:g} {hx + 120:g},{JUG_TOP + 420:g} "
-                          f"{hx - 20:g},{JUG_TOP + 470:g} L{hx - 22:g},{JUG_TOP + 410:g} C{hx + 60:g},{JUG_TOP + 380:g} "
-                          f"{hx + 70:g},{JUG_TOP + 170:g} {hx - 2:g},{JUG_TOP + 150:g} Z", METAL_DARK, sw))
+def _jar_outline():
+    x0, y0, x1, y1 = MIXER_JAR
+    return [(x0, y0), (x1, y0), (x1 - 16, y1), (x0 + 16, y1)]
+
+
+def contents():
+    sw = 6 if zoom() >= 4 else 3
+    parts = [f(COLUMN_X, y, r, sw) for f, y, r in FRUIT]
+    for y_from, y_to in ARROWS:
+        parts.append(red_arrow(COLUMN_X, y_from, COLUMN_X, y_to, 9, sw))
     return parts
 
 
-def jug_a_contents(sw):
-    cx = sum(JUG_A) / 2
-    return [kiwi_half(cx, 235, 118, sw), orange(cx, 640, 122, sw),
-            red_arrow(cx, 505, cx, 365, 64, sw)]
-
-
-def jug_b_contents(sw):
-    cx = sum(JUG_B) / 2
-    return [apple(cx, 165, 80, sw), tomato(cx, 418, 84, sw), strawberry(cx, 690, 80, sw),
-            red_arrow(cx, 606, cx, 500, 50, sw), red_arrow(cx, 340, cx, 252, 50, sw)]
-
-
-def _letter_badge(ch, cx, cy, sw):
-    h = 120
-    return [circle(cx, cy, 88, "#2b2b2b", sw), circle(cx, cy, 74, "none", 3, outline="#ffffff"),
-            glyph(ch, cx - glyph_width(h) / 2, cy - h / 2, h, 22, "#ffffff")]
-
-
-def base(sw=THICK):
-    parts = [poly([(20, 830), (980, 830), (1000, 1090), (0, 1090)], WHITE, 0),
-             poly([(880, 830), (980, 830), (1000, 1090), (900, 1090)], WHITE_SHADOW, 0),
-             rect(0, 1060, 1000, 30, WHITE_SHADOW, 0),
-             stroke("M30,850 H860", 10, "#ffffff"),
-             poly([(20, 830), (980, 830), (1000, 1090), (0, 1090)], "none", sw)]
-    parts += _letter_badge("A", 270, 960, sw)
-    parts += _letter_badge("B", 730, 960, sw)
-    # the switch dial between the badges
-    parts.append(circle(500, 965, 48, METAL, sw))
-    parts.append(line(500, 965, 528, 930, 10, METAL_DARK))
-    parts.append(rect(60, 1090, 80, 18, METAL_DARK, THIN, rx=6))
-    parts.append(rect(860, 1090, 80, 18, METAL_DARK, THIN, rx=6))
+def _sticker(letter, cy, sw):
+    parts = [circle(STICKER_X + 1.5, cy + 2, STICKER_R, "#000000", 0, 'opacity="0.15"'),
+             circle(STICKER_X, cy, STICKER_R, "#ffffff", sw)]
+    h = 13
+    parts.append(glyph(letter, STICKER_X - glyph_width(h) / 2, cy - h / 2, h, hu(2.4), INK))
     return parts
 
 
-def mixer(sw=THICK, detail=True):
-    """The whole mixer in its own units."""
-    parts = []
-    parts += _jug_back(*JUG_A)
-    parts += _jug_back(*JUG_B)
-    fsw = 6 if detail else 5
-    parts += jug_a_contents(fsw)
-    parts += jug_b_contents(fsw)
-    parts += _jug_front(*JUG_A, True, sw)
-    parts += _jug_front(*JUG_B, False, sw)
-    parts += base(sw)
+def base(sw=THIN):
+    x0, y0, x1, y1 = MIXER_BASE
+    return [solid(x0, y0, x1 - x0, y1 - y0, WHITE_THING, sw, rx=14, shade_k=0.18, hi_k=0.08),
+            circle((x0 + x1) / 2, (y0 + y1) / 2, 16, RED, THIN),
+            circle((x0 + x1) / 2 - 5, (y0 + y1) / 2 - 5, 5, light(RED, 0.5), 0)]
+
+
+def jar(sw=THICK):
+    x0, y0, x1, y1 = MIXER_JAR
+    parts = contents()
+    parts.append(poly(_jar_outline(), GLASS, 0, 'fill-opacity="0.16"'))
+    parts.append(line(x0 + 20, y0 + 20, x0 + 30, y1 - 30, hu(8), "#ffffff", 'opacity="0.8"'))
+    if zoom() >= 4:
+        for i in range(5):
+            y = y0 + 40 + i * 38
+            parts.append(line(x1 - 22 - (y - y0) * 0.07, y, x1 - 12 - (y - y0) * 0.07, y, 3, "#6f7b86"))
+    # a dashed line printed on the glass between the two groups
+    parts.append(line(x0 + 14, SPLIT_Y, x1 - 18, SPLIT_Y, 4, "#3b2a22",
+                      f'stroke-dasharray="{hu(6):g} {hu(4):g}" opacity="0.55"'))
+    parts.append(poly(_jar_outline(), "none", sw))
+    for letter, cy in STICKERS.items():
+        parts += _sticker(letter, cy, THIN)
+    lx0, ly0, lx1, ly1 = MIXER_LID
+    parts.append(rect(lx0, ly0, lx1 - lx0, ly1 - ly0, INK, THIN, rx=8))
+    parts.append(rect(lx0 + 8, ly0 + 5, lx1 - lx0 - 30, 5, "#555555", 0, rx=2.5))
+    handle = f"M{x1 - 4},{y0 + 30} Q{x1 + 40},{y0 + 90} {x1 - 8},{y0 + 160}"
+    parts.append(stroke(handle, hu(14) + 8))
+    parts.append(stroke(handle, hu(14), GLASS))
     return parts
+
+
+def mixer(sw=THICK):
+    return base() + jar(sw)

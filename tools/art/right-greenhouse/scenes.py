@@ -15,13 +15,13 @@ from places import HOTSPOTS, DAIUP_HOTSPOT  # noqa: E402
 
 # wall -> (panel x, one line saying what it is)
 WALLS = {
-    "DanMTan": (-18000, "A corner of the greenhouse: the taped cardboard box beside the big chest, the mixer on top."),
+    "DanMTan": (-18000, "The middle of the greenhouse: the big chest of drawers, the mixer on it, the taped cardboard box."),
     "CardBoard": (-19500, "The cardboard box, near: taped shut until the cutter opens it."),
-    "KukiQ": (-21000, "The big chest's square-triangle-circle plate and the cabinet doors under it."),
-    "Mikisa": (-22500, "The mixer with jugs A and B, and the fridge-shaped keypad plate under it."),
-    "OraKwi": (-24000, "Jug A, near: an orange, then half a kiwi above it, a red arrow pointing up between."),
-    "ItiToA": (-25500, "Jug B, near: a strawberry, a tomato, an apple, red arrows pointing up between."),
-    "ReiQ": (-27000, "The fridge-shaped keypad (1 2 3 / 4 5 / 6 7) and the drawer under the mixer."),
+    "KukiQ": (-21000, "The chest's second drawer with its square-triangle-circle plate."),
+    "Mikisa": (-22500, "The mixer, its jar's fruit marked A and B, and the top drawer's seven-button plate under it."),
+    "OraKwi": (-24000, "The jar's group A, near: an orange, half a kiwi above it, a red arrow pointing up between."),
+    "ItiToA": (-25500, "The jar's group B, near: a strawberry, a tomato, an apple, red arrows pointing up between."),
+    "ReiQ": (-27000, "The top drawer under the mixer and its fridge-shaped plate: 1 2 3 / 4 5 / 6 7."),
     "Takadai": (-28500, "The raised platform at the end of the greenhouse, the box out of reach on top."),
     "DaiUp": (-30000, "The box on the raised platform: six-lamp plate, the scratch card on its lid."),
 }

@@ -41,6 +41,16 @@ def lw(sw):
     return sw * _k[-1]
 
 
+def hu(v):
+    """A width given in the drawing's own units, as wall units (for strokes that grow with the zoom)."""
+    return v / _k[-1]
+
+
+def zoom():
+    """How many wall units one unit of the current drawing takes."""
+    return 1 / _k[-1]
+
+
 def shade(hex_colour, amount=0.2):
     """The shadow tone: the base darkened by about a fifth."""
     r, g, b = (int(hex_colour[i:i + 2], 16) for i in (1, 3, 5))
@@ -124,6 +134,41 @@ def block(x, y, w, h, base, sw=THIN, rx=0, side=0, bottom=0):
                         f"H{x + w - inset - rx - side:g}", 10, hl))
     parts.append(rect(x, y, w, h, "none", sw, rx=rx))
     return "".join(parts)
+
+
+_ids = [0]
+
+
+def uid(prefix):
+    _ids[0] += 1
+    return f"{prefix}{_ids[0]}"
+
+
+def solid(x, y, w, h, base, sw=THIN, rx=8, shade_k=0.14, hi_k=0.07):
+    """A lit face, as the greenhouse picture draws them: a shadow band along the lower and right edges, a highlight
+    band along the upper and left edges, both kept inside the rounded outline."""
+    cid = uid("s")
+    parts = [f'<clipPath id="{cid}"><rect x="{x:g}" y="{y:g}" width="{w:g}" height="{h:g}" rx="{rx:g}"/></clipPath>',
+             rect(x, y, w, h, base, 0, rx=rx), f'<g clip-path="url(#{cid})">']
+    if shade_k:
+        b = max(6.0, min(w, h) * shade_k)
+        parts.append(poly([(x + w - b, y + b), (x + w, y), (x + w, y + h), (x, y + h), (x + b, y + h - b),
+                           (x + w - b, y + h - b)], shade(base), 0))
+    if hi_k:
+        e = max(4.0, min(w, h) * hi_k)
+        parts.append(poly([(x, y), (x + w, y), (x + w - e, y + e), (x + e, y + e), (x + e, y + h - e), (x, y + h)],
+                          light(base), 0))
+    parts.append("</g>")
+    if sw:
+        parts.append(rect(x, y, w, h, "none", sw, rx=rx))
+    return "".join(parts)
+
+
+def clip(rects, parts):
+    """Draws parts only inside the union of rects (x, y, w, h)."""
+    cid = uid("c")
+    body = "".join(f'<rect x="{x:g}" y="{y:g}" width="{w:g}" height="{h:g}"/>' for x, y, w, h in rects)
+    return f'<clipPath id="{cid}">{body}</clipPath><g clip-path="url(#{cid})">' + "".join(parts) + "</g>"
 
 
 def document(parts, defs=""):
