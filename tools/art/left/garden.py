@@ -73,7 +73,7 @@ def deck(pen, x0, x1, top, bottom, rows=9):
     return parts
 
 
-TRUNK = "M -110 0 C -70 -40 -62 -140 -62 -300 L -56 -470 L 56 -470 L 62 -300 C 62 -140 70 -40 110 0 Z"
+TRUNK = "M -124 0 C -84 -40 -74 -140 -74 -300 L -66 -470 L 66 -470 L 74 -300 C 74 -140 84 -40 124 0 Z"
 CROWN = [(-230, -640, 170), (-60, -760, 220), (160, -700, 200), (290, -600, 150), (-330, -560, 120),
          (60, -540, 170), (-160, -520, 140), (0, -900, 170), (-210, -850, 150), (210, -870, 150),
          (330, -760, 110), (-360, -700, 110)]
@@ -85,7 +85,7 @@ def tree(doc, pen, sw=SCENERY):
     parts.append(pen.path("M -40 -420 L -230 -640 L -200 -660 L -10 -470 Z", BARK, sw=SCENERY))
     parts.append(pen.path("M 40 -430 L 220 -690 L 250 -670 L 20 -470 Z", BARK, sw=SCENERY))
     parts.append(pen.path(TRUNK, BARK, sw=0))
-    parts.append(pen.path("M 20 -470 L 56 -470 L 62 -300 C 62 -140 70 -40 110 0 L 30 0 C 40 -60 34 -200 20 -470 Z",
+    parts.append(pen.path("M 24 -470 L 66 -470 L 74 -300 C 74 -140 84 -40 124 0 L 34 0 C 44 -60 38 -200 24 -470 Z",
                           shade(BARK), sw=0))
     for d in ("M -30 -80 C -36 -160 -20 -240 -28 -330", "M 10 -40 C 4 -120 16 -200 8 -280",
               "M -44 -200 C -48 -260 -40 -320 -44 -380", "M 36 -150 C 30 -230 40 -300 34 -400"):
@@ -99,7 +99,7 @@ def tree(doc, pen, sw=SCENERY):
 
 def felled_tree(doc, pen, sw=SCENERY):
     """What is left once the axe has done its work: the stump where the tree stood, the tree on the ground."""
-    stump = "M -110 0 C -80 -30 -66 -80 -64 -150 L 64 -150 C 66 -80 80 -30 110 0 Z"
+    stump = "M -124 0 C -92 -30 -78 -80 -76 -150 L 76 -150 C 78 -80 92 -30 124 0 Z"
     parts = [cast_shadow(pen, 140, 10, 300, 36)]
     # the fallen tree lies to the right, its crown flattened on the grass
     parts += blob(doc, pen, [(560, -90, 120), (680, -120, 140), (820, -90, 120), (700, -40, 110), (900, -60, 80),
@@ -112,9 +112,9 @@ def felled_tree(doc, pen, sw=SCENERY):
     parts.append(pen.ellipse(68, -85, 34, 64, WOOD_LIGHT, sw=SCENERY))
     parts.append(pen.ellipse(68, -85, 18, 36, None, sw=3, stroke=WOOD_MID))
     parts.append(pen.path(stump, BARK, sw=0))
-    parts.append(pen.path("M 20 -150 L 64 -150 C 66 -80 80 -30 110 0 L 30 0 Z", shade(BARK), sw=0))
+    parts.append(pen.path("M 24 -150 L 76 -150 C 78 -80 92 -30 124 0 L 34 0 Z", shade(BARK), sw=0))
     parts.append(pen.path(stump, None, sw=sw))
-    parts.append(pen.ellipse(0, -150, 64, 20, WOOD_LIGHT, sw=sw))
+    parts.append(pen.ellipse(0, -150, 76, 22, WOOD_LIGHT, sw=sw))
     parts.append(pen.ellipse(0, -150, 38, 11, None, sw=3, stroke=WOOD_MID))
     parts.append(pen.ellipse(0, -150, 14, 4, None, sw=3, stroke=WOOD_MID))
     # chips the axe threw out
@@ -143,7 +143,7 @@ def gnome(doc, pen, hat=GNOME_HAT, coat=GNOME_COAT, holds=None, sw=SCENERY):
     parts += blob(doc, pen, [(-40, -200, 42), (40, -200, 42), (0, -170, 52), (-20, -140, 34), (22, -140, 34)],
                   WHITE_THING, dark="#dcdcd4", sw=sw)
     parts += [pen.ellipse(0, -250, 56, 46, SKIN, sw=sw),
-              pen.circle(0, -232, 16, "#e8a58a", sw=3),
+              pen.circle(0, -242, 13, "#e8a58a", sw=3),
               pen.circle(-22, -258, 6, OUT, sw=0), pen.circle(22, -258, 6, OUT, sw=0)]
     parts += [pen.path("M -72 -268 C -60 -330 -30 -420 40 -470 C 20 -400 40 -320 72 -268 Z", hat, sw=0),
               pen.path("M 10 -290 C 20 -360 30 -420 40 -470 C 20 -400 40 -320 72 -268 L 20 -268 Z", shade(hat), sw=0),
