@@ -5,6 +5,7 @@ and lamp rectangles can be checked against the pictures: python3 tools/art/back/
 import os
 import sys
 
+sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 
 import computer as pc  # noqa: E402

@@ -6,8 +6,8 @@ from room import closeup_wall
 from svgkit import Ink, doc, g
 
 S = 2.0
-FLOOR = 2000
-AT = (750 - ch.W / 2 * S, FLOOR + 40 - ch.H * S)
+FLOOR = 1560                      # the wall meets the floor behind the chair, above its far casters
+AT = (750 - ch.W / 2 * S, 2040 - ch.H * S)
 
 
 def casters_box():

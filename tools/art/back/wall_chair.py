@@ -6,8 +6,8 @@ from room import closeup_wall
 from svgkit import Ink, doc, g
 
 S = 1.4
-FLOOR = 2100
-AT = (750 - ch.W / 2 * S, FLOOR + 50 - ch.H * S)
+FLOOR = 1820                      # the wall meets the floor behind the chair, above its far casters
+AT = (750 - ch.W / 2 * S, 2150 - ch.H * S)
 
 
 def base_box():

@@ -5,6 +5,7 @@ import chair as ch
 import computer as pc
 import strip as st
 from desk import desk_front
+from decor import pendant
 from loft import FLOOR_Y, room
 from overlay import cut
 from svgkit import OUT, Ink, doc, g, line, path, rect, _num
@@ -79,7 +80,7 @@ def _powered_cable():
 
 def scene(state=frozenset()):
     powered = "powered" in state
-    out = [room()]
+    out = [room(), pendant(560, 194, 760)]
     x, floor, s = SHELF
     out.append(g(bs.shelf(Ink(s, True)), x, floor - bs.H * s, s))
     out.append(_socket())
