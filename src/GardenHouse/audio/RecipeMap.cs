@@ -23,7 +23,7 @@ internal sealed class RecipeMap
     public RecipeMap Renamed(string where) => new(node, where);
 
     public IEnumerable<(string Key, YamlNode Value)> Entries =>
-        node.Children.Select(entry => (((YamlScalarNode)entry.Key).Value ?? "", entry.Value));
+        node.Children.Select(entry => (Scalar(entry.Key) ?? "", entry.Value));
 
     public SoundRecipeException Fault(string what) => Fault(node, what);
 
@@ -54,19 +54,10 @@ internal sealed class RecipeMap
 
     public double RequiredNumber(string key, double min, double max) => ToNumber(key, Required(key), min, max);
 
-    public int Whole(string key, int fallback, int min, int max)
-    {
-        if (Find(key) is not { } value)
-        {
-            return fallback;
-        }
-        var number = ToNumber(key, value, min, max);
-        if (number != Math.Floor(number))
-        {
-            throw Fault(value, $"'{key}' must be a whole number, not {number.ToString(CultureInfo.InvariantCulture)}");
-        }
-        return (int)number;
-    }
+    public int Whole(string key, int fallback, int min, int max) =>
+        Find(key) is { } value ? ToWhole(key, value, min, max) : fallback;
+
+    public int RequiredWhole(string key, int min, int max) => ToWhole(key, Required(key), min, max);
 
     public string RequiredText(string key)
     {
@@ -115,5 +106,15 @@ internal sealed class RecipeMap
             throw Fault(value, $"'{key}' is {text}, outside {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}");
         }
         return number;
+    }
+
+    private int ToWhole(string key, YamlNode value, int min, int max)
+    {
+        var number = ToNumber(key, value, min, max);
+        if (number != Math.Floor(number))
+        {
+            throw Fault(value, $"'{key}' must be a whole number, not {number.ToString(CultureInfo.InvariantCulture)}");
+        }
+        return (int)number;
     }
 }

@@ -43,13 +43,13 @@ public sealed class SoundBank : ISoundBank
         var tunesPath = Path.Combine(soundsDirectory, TunesFile);
         var tuneRecipes = TuneRecipeReader.Read(tunesPath);
         var clipNames = clipRecipes.Select(clip => clip.Name).ToHashSet();
-        foreach (var tune in tuneRecipes.Where(tune => clipNames.Contains(tune.Name)))
+        if (tuneRecipes.FirstOrDefault(tune => clipNames.Contains(tune.Name)) is { } twice)
         {
-            throw new SoundRecipeException($"{tunesPath}, tune '{tune.Name}': a clip of {ClipsFile} has that name too");
+            throw new SoundRecipeException($"{tunesPath}, tune '{twice.Name}': a clip of {ClipsFile} has that name too");
         }
-        foreach (var needed in new[] { OpeningTune, EndingTune }.Where(name => tuneRecipes.All(tune => tune.Name != name)))
+        if (new[] { OpeningTune, EndingTune }.FirstOrDefault(name => tuneRecipes.All(tune => tune.Name != name)) is { } missing)
         {
-            throw new SoundRecipeException($"{tunesPath}: the game plays a tune named '{needed}', and there is none");
+            throw new SoundRecipeException($"{tunesPath}: the game plays a tune named '{missing}', and there is none");
         }
         var cues = CueTableReader.Read(Path.Combine(soundsDirectory, CuesFile), clipNames);
         Dictionary<string, Pcm>? clips = null;

@@ -19,11 +19,7 @@ internal static class TuneRecipeReader
         tune.AllowOnly("tempo", "meter", "bars", "volume", "echo", "voices");
         var tempo = tune.RequiredNumber("tempo", 20, 300);
         var meter = tune.Whole("meter", 4, 1, 16);
-        var bars = tune.Whole("bars", 0, 1, 1000);
-        if (bars == 0)
-        {
-            throw tune.Fault("missing field 'bars'");
-        }
+        var bars = tune.RequiredWhole("bars", 1, 1000);
         var echo = ReadEcho(tune.Map("echo", "echo"), bars * meter);
         var list = tune.List("voices");
         if (list.Children.Count == 0)
@@ -46,7 +42,7 @@ internal static class TuneRecipeReader
         var written = named.List("notes");
         if (written.Children.Count * repeat != bars)
         {
-            throw named.Fault($"{written.Children.Count} bars of notes played {repeat} times make {written.Children.Count * repeat} bars; the tune has {bars}");
+            throw named.Fault($"'notes' has {written.Children.Count} bars and 'repeat' is {repeat}: {written.Children.Count * repeat} bars in all, but the tune has {bars}");
         }
         var notes = new List<TuneNote>();
         for (var round = 0; round < repeat; round++)
