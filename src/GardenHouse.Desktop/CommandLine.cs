@@ -13,6 +13,7 @@ public static class CommandLine
           --assets DIR         read the scene, pictures, sounds and font from DIR
           --verbose            also print the diagnostic log
           --export-sounds DIR  write every sound as a WAV file into DIR and exit
+          --bench-sounds       time how long making every sound takes, and exit
           --screenshot-walls DIR  walk all 76 walls in the window and save a PNG of each into DIR
           --help               show this text
         """;
@@ -40,6 +41,7 @@ public static class CommandLine
                 "--assets" => options with { AssetsDirectory = Value() },
                 "--verbose" => options with { Verbose = true },
                 "--export-sounds" => options with { ExportSounds = Value() },
+                "--bench-sounds" => options with { BenchSounds = true },
                 "--screenshot-walls" => options with { ScreenshotWalls = Value() },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new CommandLineException($"unknown option '{arg}'"),

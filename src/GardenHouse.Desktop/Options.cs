@@ -11,5 +11,6 @@ public sealed record Options
     public bool Verbose { get; init; }
     public string? ExportSounds { get; init; }
     public string? ScreenshotWalls { get; init; }
+    public bool BenchSounds { get; init; }
     public bool Help { get; init; }
 }
