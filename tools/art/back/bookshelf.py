@@ -13,13 +13,13 @@ from svgkit import (BLACK, BLUE, GREEN, ORANGE, OUT, PURPLE, RED, WOOD_DARK, WOO
                     block, cast_shadow, dark, light, line, path, rect, _num)
 
 W, H = 1300, 2100
-SIDE = 60
+SIDE = 50
 TOP = 70
 SHELF = 40
 INNER_W = W - 2 * SIDE
 COMPARTMENT = 460          # inner height of each of the three upper compartments
-BOOK_H = 300
-BOOK_W = 74
+BOOK_H = 290
+BOOK_W = 90
 
 # What each lamp of the safe expects, by its frame colour (answer: lying, "/", lying, lying, "\", standing).
 STANDING, LEAN_LEFT, LYING, LEAN_RIGHT = "standing", "lean_left", "lying", "lean_right"
@@ -93,7 +93,7 @@ def _plain_run(x, floor, n, seed, ink):
     out = []
     for i in range(n):
         k = (seed * 3 + i * 5) % len(PLAIN)
-        w = 58 + ((seed + i * 7) % 4) * 8
+        w = 54 + ((seed + i * 7) % 4) * 6
         h = BOOK_H - 60 + ((seed * 5 + i * 3) % 5) * 22
         out.append(_book(x, floor, w, h, PLAIN[k], ink))
         x += w + 4
@@ -131,6 +131,7 @@ def books(ink):
                 row.append(svg)
                 x += used + 12
         # spread the row evenly across the compartment
+        assert x <= INNER_W - 10, f"shelf {i} is {x:.0f} wide, more than {INNER_W - 10}"
         out.append(f'<g transform="translate({_num(SIDE + (INNER_W - x) / 2)},0)">' + "".join(row) + "</g>")
     # the bottom compartment: boxes and a stack of magazines, nothing to read
     floor = H - 90

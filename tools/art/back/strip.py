@@ -18,7 +18,7 @@ OUTLET_Y = 1420
 LAMP_Y = 1590
 LAMP = (120, 112)
 
-WALL_SOCKET = (1080, 820, 210, 300)       # the socket plate on the wall, beyond reach of the strip's cord
+WALL_SOCKET = (1100, 820, 200, 300)       # the socket plate on the wall, beyond reach of the strip's cord
 PLUG_AT = (240, 2090)                      # where the strip's own plug lies on the floor
 
 

@@ -1,39 +1,34 @@
-"""The wall socket under the loft desk, near: a plate of two outlets, both empty at first."""
+"""The wall socket under the loft desk, near: a plate of two outlets, both empty at first.
+
+It is the cable close-up zoomed in on the socket, so the white cable that passes beside the socket and the
+skirting are where the cable close-up has them.
+"""
 
 import strip as st
 from room import closeup_wall
-from svgkit import OUT, Ink, doc, g, path
+from svgkit import Ink, doc, g
 
-FLOOR = 1900
-S = 3.0
+Z = 3.0
 SX, SY, SW, SH = st.WALL_SOCKET
-AT = (750 - (SX + SW / 2) * S, 400 - SY * S)
+AT = (750 - (SX + SW / 2) * Z, 400 - SY * Z)
+FLOOR = AT[1] + 1250 * Z            # the cable close-up's floor line, zoomed
 
 
 def socket_box():
-    return (750 - SW * S / 2, 400, SW * S, SH * S)
-
-
-def _extension():
-    """The orange extension's plug in the lower outlet, its cable dropping to the floor and away."""
-    x, y, w, h = socket_box()
-    cx = x + w / 2
-    top = y + 170 * S
-    d = f"M{cx},{top + 200} C{cx},{top + 520} {cx + 260},{FLOOR + 60} {cx + 700},{FLOOR + 260}"
-    return (path(d, "none", sw=34 * S / 1.5 + 8, stroke=OUT, cap="round") + path(d, "none", sw=34 * S / 1.5, stroke="#f08a32", cap="round")
-            + g(st.extension_plug(Ink(S, True)), *AT, S))
+    return (AT[0] + SX * Z, AT[1] + SY * Z, SW * Z, SH * Z)
 
 
 def scene(state=frozenset()):
-    out = [closeup_wall(FLOOR, skirting=120), g(st.wall_socket(Ink(S, False)), *AT, S)]
+    ink = Ink(Z)
+    near = st.wall_socket(Ink(Z, False)) + st.strip(ink)
     if "extension" in state:
-        out.append(_extension())
-    return "".join(out)
+        near += st.extension(ink)
+    return closeup_wall(FLOOR, skirting=50 * Z) + g(near, *AT, Z)
 
 
 def pictures():
     return {
         "consent.svg": doc(scene()),
-        # the extension cable plugged into the lower outlet
-        "consent-KodoOn.svg": doc(_extension()),
+        # the extension cable plugged into the lower outlet, as on the cable close-up
+        "consent-KodoOn.svg": doc(g(st.extension(Ink(Z)), *AT, Z)),
     }
