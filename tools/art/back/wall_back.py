@@ -21,14 +21,15 @@ def shop_box():
     return (SHOP_AT[0], SHOP_AT[1], ws.W * SHOP_K, ws.FLOOR_Y * SHOP_K)
 
 
-def scene(state=frozenset()):
+def scene(state=frozenset(), with_door=True):
+    """The whole wall; `with_door` False leaves out the leafy door, for changes far from it."""
     ink = Ink(DOOR_S, True)
     door = ld.cleared_door(ink) if "branches_cut" in state else ld.overgrown_door(ink)
     return (main_frame()
             + pendant(690, 180, 560)
             + plant_shelf(960, 760)
             + ws.placed(SHOP_K, *SHOP_AT, state=frozenset(s for s in state if s != "branches_cut"))
-            + g(door, *DOOR_AT, DOOR_S))
+            + (g(door, *DOOR_AT, DOOR_S) if with_door else ""))
 
 
 def hammer_region():
@@ -42,5 +43,5 @@ def pictures():
         # the branches cut: the door stands open onto the loft stair, the cut boughs heaped beside it
         "back-BackL.svg": cut(scene({"branches_cut"}), [(0, y - 140, x + w + 300, h + 240)]),
         # the hammer taken down from the pegboard: only the sheared chain still hangs there
-        "back-BackKan.svg": cut(scene({"hammer_gone"}), [hammer_region()]),
+        "back-BackKan.svg": cut(scene({"hammer_gone"}, with_door=False), [hammer_region()]),
     }
