@@ -17,6 +17,7 @@ import counter  # noqa: E402
 import fridge  # noqa: E402
 from canvas import Picture  # noqa: E402
 from layout import BOARDQ, BOURU, KAGAMIQ, OBUN, REIZOUKO, SUIDO, hotspot, to_wall  # noqa: E402
+from uses import USE_OVERLAYS  # noqa: E402
 from walls import OVERLAYS, WALLS, ingredients_box, paints_box, pencil_box  # noqa: E402
 
 ROOT = os.path.abspath(os.path.join(HERE, "..", "..", ".."))
@@ -73,7 +74,7 @@ def build():
             _draw(a.draw).save(os.path.join(ROOT, "assets", "pictures", a.picture))
         with open(os.path.join(SCENES, f"{wall.name}.yaml"), "w", encoding="utf-8") as f:
             f.write(scene_yaml(wall))
-    for name, draw in OVERLAYS.items():
+    for name, draw in {**OVERLAYS, **USE_OVERLAYS}.items():
         _draw(draw).save(os.path.join(PICTURES, name))
 
 

@@ -76,7 +76,7 @@ def pegboard(pic, detail=True, line=SCENERY, board_line=SCENERY):
         pan(pic, cx, cy, ang, line=line, detail=detail)
 
 
-def cooker(pic, detail=True, oven_line=CLICK, hob_line=CLICK, panel=True):
+def cooker(pic, detail=True, oven_line=CLICK, hob_line=CLICK, panel=True, baking=False):
     x, y, w, h = COOKER
     pic.floor_shadow(x + 20, 1750 - 16, w + 60, 36)
     pic.box(x, y, w, h, METAL, rx=12)
@@ -94,24 +94,30 @@ def cooker(pic, detail=True, oven_line=CLICK, hob_line=CLICK, panel=True):
         pic.circle(kx, y + 66, 28, WHITE_THING)
         pic.line(kx, y + 66, kx, y + 44, 6 * pic.scale + 2, OUTLINE)
     pic.rect(800, y + 44, 80, 44, GLASS, rx=8)
-    oven_door(pic, detail, oven_line, panel)
+    if baking:
+        pic.circle(840, y + 66, 12, "#ffb347", line=3)
+    oven_door(pic, detail, oven_line, panel, baking)
     # storage drawer at the foot
     pic.box(600, 1648, 480, 90, METAL, rx=10)
     pic.rect(790, 1668, 100, 14, METAL_DARK, rx=7)
 
 
-def oven_door(pic, detail=True, line=CLICK, panel=True):
+def oven_door(pic, detail=True, line=CLICK, panel=True, baking=False):
     x, y, w, h = OVEN_DOOR
     pic.box(x, y, w, h, METAL, rx=16, line=line)
     pic.rect(640, y + 18, 400, 28, METAL_SHINE, rx=14, line=line)
     for hx in (660, 1020):
         pic.rect(hx - 8, y + 10, 16, 14, METAL_DARK, rx=3, line=3)
     gx, gy, gw, gh = OVEN_GLASS
-    pic.rect(gx, gy, gw, gh, GLASS, rx=14)
+    if baking:
+        # shut and on: the window glows and the lock's lamps are covered by the opened state beneath
+        pic.rect(gx, gy, gw, gh, pic.radial([(0, "#ffcf6a"), (1, "#d9782e")]), rx=14)
+    else:
+        pic.rect(gx, gy, gw, gh, GLASS, rx=14)
     pic.poly([(gx + 30, gy + gh - 2), (gx + 120, gy + 2), (gx + 170, gy + 2), (gx + 80, gy + gh - 2)],
              "#ffffff", line=0, opacity=0.08)
     if panel:
-        doorq_panel(pic, detail)
+        doorq_panel(pic, detail, lamps_off=baking)
 
 
 def doorq_panel(pic, detail=True, lamps_off=False):
@@ -173,12 +179,12 @@ def fridge_top_cabinet(pic, detail=True):
 
 
 def unit(pic, detail=True, fridge_line=CLICK, oven_line=CLICK, hob_line=CLICK, board_line=SCENERY,
-         fridge=None):
+         fridge=None, baking=False):
     """The whole fridge-and-cooker unit: cabinet, fridge, pegboard and cooker."""
     from fridge import fridge_closed
     fridge_top_cabinet(pic, detail)
     pegboard(pic, detail, line=SCENERY, board_line=board_line)
-    cooker(pic, detail, oven_line, hob_line)
+    cooker(pic, detail, oven_line, hob_line, baking=baking)
     if fridge:
         fridge(pic, line=fridge_line)
     else:

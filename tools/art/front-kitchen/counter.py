@@ -247,6 +247,12 @@ def lower_drawer(pic, detail=True, line=CLICK, lamps_off=False):
 
 def counter(pic, detail=True, tap_line=SCENERY, bowl_line=CLICK, drawer_line=CLICK, bowl_contents=None):
     """The whole counter; without detail (on the front wall) small details are left out."""
+    counter_top(pic, detail, tap_line, bowl_line, bowl_contents)
+    cabinet(pic, detail=detail, drawer_line=drawer_line)
+
+
+def counter_top(pic, detail=True, tap_line=SCENERY, bowl_line=CLICK, bowl_contents=None):
+    """Everything above the cupboards: wall cupboards, tiles, rail, worktop, sink, tap and bowl."""
     backsplash(pic, detail=detail)
     wall_cabinets(pic, detail=detail)
     if detail:
@@ -255,7 +261,6 @@ def counter(pic, detail=True, tap_line=SCENERY, bowl_line=CLICK, drawer_line=CLI
     sink(pic, line=tap_line)
     tap(pic, line=tap_line)
     bowl(pic, line=bowl_line, contents=bowl_contents)
-    cabinet(pic, detail=detail, drawer_line=drawer_line)
 
 
 def opened_drawer(pic, drawer, pull_y, panel, inside, drop=0.28, grow=0.06,

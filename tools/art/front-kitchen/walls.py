@@ -181,11 +181,11 @@ def _reikonro(pic):
         cooker.unit(pic, fridge_line=CLICK, oven_line=CLICK, hob_line=CLICK, board_line=CLICK)
 
 
-def _obun(pic):
+def obun_wall(pic, baking=False):
     ox, oy, s = OBUN
     room.closeup_room(pic, oy + 1750 * s, 60 * s)
     with pic.at(*OBUN):
-        cooker.unit(pic, oven_line=SCENERY, hob_line=SCENERY)
+        cooker.unit(pic, oven_line=SCENERY, hob_line=SCENERY, baking=baking)
 
 
 def _obun_open(pic):
@@ -273,7 +273,7 @@ WALLS = [
              Hotspot("Obun", hotspot(REIKONRO, cooker.OVEN_DOOR), "the oven door"),
              Hotspot("Konro", hotspot(REIKONRO, (580, 110, 520, 770)), "the hob and the hanging pans"),
          ]),
-    Wall("Obun", 10500, "The oven door with its four-lamp lock in the glass.", _obun),
+    Wall("Obun", 10500, "The oven door with its four-lamp lock in the glass.", obun_wall),
     Wall("Konro", 12000, "The hob and the four frying pans hanging on the pegboard above it.", _konro),
     Wall("Reizouko", 13500, "The fridge door with its eight-lamp lock.", _reizouko, after=[
         AfterState("DenQ.Op", "walls/front/reizouko-DenQ-open.svg",
