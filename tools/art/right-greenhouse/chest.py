@@ -59,7 +59,7 @@ def shape_mark(name, cx, cy, size, sw):
     return circle(cx, cy, h * 0.9, "none", sw, outline=INK)
 
 
-def keypad(sw=THIN):
+def keypad(sw=THICK):
     x0, y0, x1, y1 = KEYPAD
     parts = [rect(x0 + 3, y0 + 4, x1 - x0, y1 - y0, "#000000", 0, 'opacity="0.18"', rx=8),
              solid(x0, y0, x1 - x0, y1 - y0, METAL_SHINE, sw, rx=8, shade_k=0.1, hi_k=0.05)]
@@ -78,7 +78,7 @@ def keypad(sw=THIN):
     return parts
 
 
-def shape_plate(sw=THIN):
+def shape_plate(sw=THICK):
     x0, y0, x1, y1 = SHAPE_PLATE
     parts = [rect(x0 + 3, y0 + 4, x1 - x0, y1 - y0, "#000000", 0, 'opacity="0.18"', rx=6),
              solid(x0, y0, x1 - x0, y1 - y0, METAL_SHINE, sw, rx=6, shade_k=0.1, hi_k=0.05)]
