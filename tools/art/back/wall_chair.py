@@ -1,12 +1,11 @@
-"""The office chair in the loft, near: fabric seat and back on a five-legged base with casters."""
+"""The office chair in the loft, near: fabric seat and back on a five-legged base with casters; the desk and\nthe bookshelf behind it are the loft's, zoomed."""
 
 import chair as ch
 from overlay import cut
-from room import closeup_wall
-from svgkit import Ink, doc, g
+from svgkit import doc
+from wall_rofuto import zoomed_on_chair
 
 S = 1.4
-FLOOR = 1820                      # the wall meets the floor behind the chair, above its far casters
 AT = (750 - ch.W / 2 * S, 2150 - ch.H * S)
 
 
@@ -16,7 +15,7 @@ def base_box():
 
 
 def scene(state=frozenset()):
-    return closeup_wall(FLOOR) + g(ch.chair(Ink(S, True), casters="casters_off" not in state), *AT, S)
+    return zoomed_on_chair(*AT, S, state)
 
 
 def pictures():

@@ -8,12 +8,13 @@ from desk import desk_front
 from decor import pendant
 from loft import FLOOR_Y, room
 from overlay import cut
+from room import closeup_wall
 from svgkit import OUT, Ink, doc, g, line, path, rect, _num
 
 SHELF = (190, 2075, 0.42)           # x, floor, scale
 DESK = (880, 1380, 570)             # x, top, width
 MON = (910, 0.34)                   # x, scale (it stands on the desk top)
-CHAIR = (640, 2165, 0.58)
+CHAIR = (640, 2200, 0.58)
 STRIP = (1135, 2150, 0.24)          # where the strip's body top-left lands, and its scale
 SOCKET = (1310, 1860, 0.24)
 
@@ -48,7 +49,7 @@ def plug_xy():
     return ox + st.PLUG_AT[0] * s, oy + st.PLUG_AT[1] * s
 
 
-def _cables():
+def _cables(z=1.0):
     ox, oy, s = _strip_xy()
     out = []
     for i, c in enumerate(st.CABLES):
@@ -57,50 +58,66 @@ def _cables():
         x1 = DESK[0] + 140 + i * 38
         d = (f"M{_num(x0)},{_num(y0)} C{_num(x0)},{_num(y0 - 160)} {_num(x1 + 20)},{_num(DESK[1] + 300)} "
              f"{_num(x1)},{_num(DESK[1] + 96)}")
-        out.append(path(d, "none", sw=16, stroke=OUT, cap="round"))
+        out.append(path(d, "none", sw=10 + 6 / z, stroke=OUT, cap="round"))
         out.append(path(d, "none", sw=10, stroke=c, cap="round"))
     return "".join(out)
 
 
-def _socket():
+def _socket(z=1.0):
     x, y, s = SOCKET
     sx, sy = st.WALL_SOCKET[0], st.WALL_SOCKET[1]
-    return g(st.wall_socket(Ink(s, False)), x - sx * s, y - sy * s, s)
+    return g(st.wall_socket(Ink(s * z, False)), x - sx * s, y - sy * s, s)
 
 
-def _powered_cable():
+def _powered_cable(z=1.0):
     """The orange extension from the strip's plug, along the skirting, up into the wall socket."""
     px, py = plug_xy()
     x, y, s = SOCKET
     d = (f"M{_num(px + 30)},{_num(py)} C{_num(px + 200)},{_num(py + 20)} 1420,2280 1450,2100 "
          f"S{_num(x + 30)},{_num(y + 120)} {_num(x + 25)},{_num(y + 50)}")
-    return (path(d, "none", sw=16, stroke=OUT, cap="round") + path(d, "none", sw=9, stroke="#f08a32", cap="round")
-            + rect(px + 24, py - 12, 40, 28, "#f08a32", sw=4, rx=6) + rect(x + 12, y + 40, 28, 26, "#f08a32", sw=4, rx=6))
+    return (path(d, "none", sw=9 + 7 / z, stroke=OUT, cap="round") + path(d, "none", sw=9, stroke="#f08a32", cap="round")
+            + rect(px + 24, py - 12, 40, 28, "#f08a32", sw=4 / z, rx=6) + rect(x + 12, y + 40, 28, 26, "#f08a32", sw=4 / z, rx=6))
 
 
-def scene(state=frozenset()):
+def furniture(state=frozenset(), z=1.0):
+    """Everything standing in the loft, in the loft's wall units. `z` is the zoom the caller will place it at,
+    so that a nearer view of the chair shows the same desk, cables and shelf behind it with 4-unit outlines."""
     powered = "powered" in state
-    out = [room(), pendant(560, 194, 760)]
+    out = []
     x, floor, s = SHELF
-    out.append(g(bs.shelf(Ink(s, True)), x, floor - bs.H * s, s))
-    out.append(_socket())
-    out.append(desk_front(DESK[0], DESK[1], DESK[2], 2075, Ink(1)))
+    out.append(g(bs.shelf(Ink(s * z, True)), x, floor - bs.H * s, s))
+    out.append(_socket(z))
+    out.append(desk_front(DESK[0], DESK[1], DESK[2], 2075, Ink(z)))
     mx, ms = MON
     my = DESK[1] - pc.MON_H * ms
-    out.append(g(pc.monitor(Ink(ms, True), lit=powered) + (pc.screen_icons(Ink(ms)) if powered else ""), mx, my, ms))
-    out.append(rect(mx + 40, DESK[1] - 22, pc.MON_W * ms - 80, 24, "#c9ced3", sw=8, rx=8))
-    out.append(_cables())
+    out.append(g(pc.monitor(Ink(ms * z, True), lit=powered) + (pc.screen_icons(Ink(ms * z)) if powered else ""), mx, my, ms))
+    out.append(rect(mx + 40, DESK[1] - 22, pc.MON_W * ms - 80, 24, "#c9ced3", sw=8 / z, rx=8))
+    out.append(_cables(z))
     ox, oy, ss = _strip_xy()
-    sink = Ink(ss, True)
+    sink = Ink(ss * z, True)
     body = st.body(sink) + "".join(st._plug(i, sink) for i in range(7)) + st.cord(sink)
     if powered:
         body += st.lamps_lit(sink)
     out.append(g(body, ox, oy, ss))
     if powered:
-        out.append(_powered_cable())
+        out.append(_powered_cable(z))
     cx, cfloor, cs = CHAIR
-    out.append(g(ch.chair(Ink(cs, True)), cx, cfloor - ch.H * cs, cs))
+    out.append(g(ch.chair(Ink(cs * z, True), casters="casters_off" not in state), cx, cfloor - ch.H * cs, cs))
     return "".join(out)
+
+
+def zoomed_on_chair(chair_x, chair_y, chair_scale, state=frozenset()):
+    """The loft seen nearer, so that the chair's top-left lands at (chair_x, chair_y) drawn at chair_scale:
+    a cream wall and plank floor meeting where the loft's do, and the furniture in front."""
+    cx, cfloor, cs = CHAIR
+    z = chair_scale / cs
+    ox = chair_x - cx * z
+    oy = chair_y - (cfloor - ch.H * cs) * z
+    return closeup_wall(oy + FLOOR_Y * z, skirting=50 * z) + g(furniture(state, z), ox, oy, z)
+
+
+def scene(state=frozenset()):
+    return room() + pendant(560, 194, 760) + furniture(state)
 
 
 def pictures():
