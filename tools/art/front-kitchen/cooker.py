@@ -8,7 +8,7 @@ import math
 
 from canvas import CLICK, SCENERY
 from palette import (METAL, METAL_DARK, METAL_SHINE, OUTLINE, WHITE_THING,
-                     WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken, lighten)
+                     WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken, indicator, lighten)
 
 COOKER = (580, 850, 520, 900)
 HOB_Y = 850
@@ -117,11 +117,15 @@ def oven_door(pic, detail=True, line=CLICK, panel=True, baking=False):
     pic.poly([(gx + 30, gy + gh - 2), (gx + 120, gy + 2), (gx + 170, gy + 2), (gx + 80, gy + gh - 2)],
              "#ffffff", line=0, opacity=0.08)
     if panel:
-        doorq_panel(pic, detail, lamps_off=baking)
+        doorq_panel(pic, detail, lamps_off=baking, lit=baking)
 
 
-def doorq_panel(pic, detail=True, lamps_off=False):
+DOORQ_READY = (1010, 1165, 10)
+
+
+def doorq_panel(pic, detail=True, lamps_off=False, lit=False):
     """The oven lock: a frame like a four-paned window, a socket in each pane."""
+    indicator(pic, *DOORQ_READY, lit=lit)
     x, y, w, h = DOORQ_PANEL
     b = DOORQ_BAR
     pic.rect(x - 6, y - 6, w + 12, h + 12, "#000000", rx=14, line=0, opacity=0.25)

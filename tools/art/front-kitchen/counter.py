@@ -11,7 +11,8 @@ from glyphs import digit, digit_width
 from palette import (BLACK, BLUE, GREEN, METAL, METAL_DARK, METAL_SHINE,
                      ORANGE, OUTLINE, PINK, PURE_WHITE, PURPLE, RED, TILE,
                      WALL_SHADOW, WHITE_SHADOW, WHITE_THING, WOOD_DARK,
-                     WOOD_DEEP, WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
+                     WOOD_DEEP, WOOD_LIGHT, WOOD_MID, YELLOW, darken, indicator,
+                     lighten)
 
 FLOOR_Y = 900
 TOP_DEPTH = 70          # the worktop's top surface seen from a standing eye
@@ -177,8 +178,13 @@ def _socket(pic, cx, cy, size, detail):
                  None, 6 * pic.scale, "#000000", opacity=0.35)
 
 
-def keypad_panel(pic, detail=True, buttons=False):
+KEYPAD_READY = (517, 118, 12)
+MIRROR_READY = (538, 472, 16)
+
+
+def keypad_panel(pic, detail=True, buttons=False, lit=False):
     """The plate on the upper drawer; its ten sockets are left for the buttons."""
+    indicator(pic, *KEYPAD_READY, lit=lit)
     pic.box(535, 95, 410, 270, METAL, rx=18, depth=10)
     if detail:
         for x, y in ((552, 112), (928, 112), (552, 348), (928, 348)):
@@ -194,8 +200,9 @@ def keypad_panel(pic, detail=True, buttons=False):
             digit(pic, ch, cx - digit_width(KEY_LABEL) / 2, top, KEY_LABEL, OUTLINE, 7 * pic.scale)
 
 
-def mirror_panel(pic, detail=True, lamps_off=False):
+def mirror_panel(pic, detail=True, lamps_off=False, lit=False):
     """The plate on the lower drawer: nine sockets, each in a frame of its colour."""
+    indicator(pic, *MIRROR_READY, lit=lit)
     pic.box(575, 445, 330, 330, METAL, rx=20, depth=10)
     for n, (cx, cy) in mirror_sockets().items():
         h = MIRROR_FRAME / 2

@@ -10,7 +10,7 @@ from food import apple, cheese, fish_plate, kiwi, orange, strawberries, tomato
 from items import ingredients
 from palette import (BLUE, METAL, METAL_DARK, METAL_SHINE, OUTLINE, SKY,
                      WHITE_SHADOW, WHITE_THING, WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW,
-                     darken, lighten)
+                     darken, indicator, lighten)
 
 FRIDGE = (0, 0, 560, 1750)
 DOOR = (10, 10, 540, 1685)
@@ -71,7 +71,11 @@ def train_badge(pic, cx, cy, s=1.0):
         pic.line(-26, -84, 26, -84, 4)
 
 
+DENQ_READY = (270, 566, 19)
+
+
 def denq_panel(pic, detail=True):
+    indicator(pic, *DENQ_READY)
     x, y, w, h = DENQ_PANEL
     pic.rect(x + 8, y + 10, w, h, "#000000", rx=26, line=0, opacity=0.12)
     pic.box(x, y, w, h, METAL, rx=26, depth=10)

@@ -14,7 +14,7 @@ from canvas import CLICK, SCENERY
 from layout import (BOARDQ, BOURU, FRONT_COUNTER, FRONT_UNIT, KAGAMIQ, KITCHN,
                     KONRO, OBUN, RCENTER, RDOWN, REIKONRO, REIZOUKO, RUP,
                     SUIDO, hotspot, to_wall)
-from palette import WOOD_MID, darken, lighten
+from palette import WOOD_MID, indicator, lighten
 
 
 @dataclass
@@ -110,7 +110,7 @@ def _upper_open(pic, parts=("cavity", "floor", "inside", "front")):
     def inside(p, bounds):
         items.pencil(p, EM_AT[0], EM_AT[1], EM_AT[2], length=PENCIL[0], thick=PENCIL[1])
     counter.opened_drawer(pic, counter.UPPER_DRAWER, 372,
-                          lambda p: counter.keypad_panel(p, True, buttons=True), inside, parts=parts,
+                          lambda p: counter.keypad_panel(p, True, buttons=True, lit=True), inside, parts=parts,
                           **UPPER_OPEN)
 
 
@@ -118,7 +118,7 @@ def _lower_open(pic, parts=("cavity", "floor", "inside", "front")):
     def inside(p, bounds):
         items.paints(p, *ENO_AT)
     counter.opened_drawer(pic, counter.LOWER_DRAWER, 795,
-                          lambda p: counter.mirror_panel(p, True, lamps_off=True), inside, parts=parts,
+                          lambda p: counter.mirror_panel(p, True, lamps_off=True, lit=True), inside, parts=parts,
                           **LOWER_OPEN)
 
 
@@ -151,6 +151,13 @@ def _kagamiq_enol(pic):
     # the brush's tip lies under the drawer's front: repaint the floor and the front
     with pic.at(*KAGAMIQ):
         _lower_open(pic, parts=("floor", "front"))
+
+
+def _lamp_lit(place, lamp):
+    def draw(pic):
+        with pic.at(*place):
+            indicator(pic, *lamp, lit=True)
+    return draw
 
 
 def _grow(box, m):
@@ -298,4 +305,9 @@ OVERLAYS = {
     "kagamiq-KagamiQ-open.svg": _kagamiq_open,
     "kagamiq-EnoL.svg": _kagamiq_enol,
     "obun-DoorQ-open.svg": _obun_open,
+    # the lamp beside each lock lights as the lock gives (FrontOp; the keypad's Mae)
+    "reizouko-DenQ-FrontOp.svg": _lamp_lit(REIZOUKO, fridge.DENQ_READY),
+    "obun-DoorQ-FrontOp.svg": _lamp_lit(OBUN, cooker.DOORQ_READY),
+    "kagamiq-KagamiQ-FrontOp.svg": _lamp_lit(KAGAMIQ, counter.MIRROR_READY),
+    "boardq-BoardQ-Mae.svg": _lamp_lit(BOARDQ, counter.KEYPAD_READY),
 }
