@@ -19,7 +19,7 @@ def spot_box():
 
 
 def scene(state=frozenset()):
-    return rect(0, 0, 1500, 2500, CREAM, sw=0) + ws.placed(K, *AT, state=state)
+    return rect(0, 0, 1500, 2500, CREAM, sw=0) + ws.side_wall(K, AT[0]) + ws.placed(K, *AT, state=state)
 
 
 def pictures():

@@ -14,7 +14,8 @@ def wall_box(local_box, margin=0):
 
 
 def scene(state=frozenset()):
-    return closeup_wall(AT[1] + ws.FLOOR_Y * K) + ws.placed(K, *AT, state=state)
+    floor = AT[1] + ws.FLOOR_Y * K
+    return closeup_wall(floor) + ws.side_wall(K, AT[0], floor - 50) + ws.placed(K, *AT, state=state)
 
 
 def pictures():

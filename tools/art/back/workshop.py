@@ -9,7 +9,7 @@ import random
 import hammer as hm
 import jigsaw as js
 import safe as sf
-from svgkit import (METAL, METAL_DARK, OUT, RED, WOOD_DARK, WOOD_LIGHT, WOOD_MID, Ink, block, cast_shadow, circle,
+from svgkit import (CREAM_SHADOW, METAL, METAL_DARK, OUT, RED, WOOD_DARK, WOOD_LIGHT, WOOD_MID, Ink, block, cast_shadow, circle,
                     dark, g, light, line, path, rect, shadow_band)
 
 W = 1300
@@ -178,6 +178,20 @@ def workshop(ink_s, state=frozenset()):
     elif "oke_on" in state:
         out.append(wood_and_nails(bench_ink))
     return "".join(out)
+
+
+# The room's right-hand corner, just past the pegboard's end (where the back wall's corner shadow begins).
+CORNER_X = 1324
+
+
+def side_wall(k, ox, floor_y=2500):
+    """The right wall seen edge-on beyond the corner, in shade: what a near view past the hammer shows."""
+    x = ox + CORNER_X * k
+    if x >= 1500:
+        return ""
+    return (rect(x, 0, 1500 - x, floor_y, CREAM_SHADOW, sw=0)
+            + rect(x, 0, 24, floor_y, dark(CREAM_SHADOW, 0.06), sw=0)
+            + line(x, 0, x, floor_y, sw=3, stroke=dark(CREAM_SHADOW, 0.15)))
 
 
 def placed(k, ox, oy, state=frozenset()):
