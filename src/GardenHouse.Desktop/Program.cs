@@ -93,32 +93,10 @@ static int Run(string[] args)
 static int RunHeadless(Options options, Launcher launcher)
 {
     var host = new HeadlessHost(() => launcher.Launch(new SilentAudioOutput(), new HouseAdNetwork()));
-    var automation = new GardenHouse.Automation.Automation(host);
     if (options.Repl)
     {
-        Repl.Run(automation, Console.In, Console.Out);
+        Repl.Run(new GardenHouse.Automation.Automation(host), Console.In, Console.Out);
         return 0;
     }
-    return RunScript(automation, options.Script!);
-}
-
-static int RunScript(GardenHouse.Automation.Automation automation, string script)
-{
-    string[] lines;
-    try
-    {
-        lines = File.ReadAllLines(script);
-    }
-    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-    {
-        Console.Error.WriteLine($"garden-house: cannot read the script '{script}': {e.Message}");
-        return 2;
-    }
-    var failure = ScriptRunner.Run(automation, script, lines);
-    if (failure is not null)
-    {
-        Console.Error.WriteLine(failure);
-        return 1;
-    }
-    return 0;
+    return ScriptCommand.RunFile(host, options.Script!);
 }

@@ -100,30 +100,14 @@ public sealed class WindowGame : IDisposable
 
     private int RunScript(string script)
     {
-        string[] lines;
-        try
-        {
-            lines = File.ReadAllLines(script);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"garden-house: cannot read the script '{script}': {e.Message}");
-            return 2;
-        }
-        return RunCommands(script, lines);
+        DrawFrame();
+        return ScriptCommand.RunFile(new WindowHost(this), script);
     }
 
     private int RunCommands(string name, IReadOnlyList<string> lines)
     {
-        var host = new WindowHost(this);
         DrawFrame();
-        var failure = ScriptRunner.Run(new Automation.Automation(host), name, lines);
-        if (failure is null)
-        {
-            return 0;
-        }
-        Console.Error.WriteLine(failure);
-        return 1;
+        return ScriptCommand.Run(new WindowHost(this), name, lines);
     }
 
     internal void Relaunch() => Runtime = launcher.Launch(audio, new HouseAdNetwork());
