@@ -155,3 +155,11 @@ def opened(ink, with_board=True):
 def emptied(ink):
     """The bare inside once the board has been taken; it covers the inside only, where the board stood."""
     return interior(ink)
+
+
+def ajar(ink):
+    """The door just swung open: seen from the bench it stands ajar, a dark gap down its free edge."""
+    x, y, w, h = INSIDE
+    out = [rect(x, y, w, h, "#2a3036", sw=ink.thin, rx=24)]
+    out.append(f'<g transform="translate({x},{y}) matrix(0.74,-0.05,0,1.04,0,0) translate({-x},{-y})">' + door(ink) + "</g>")
+    return "".join(out)

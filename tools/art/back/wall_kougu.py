@@ -23,4 +23,6 @@ def pictures():
         "kougu.svg": doc(scene()),
         # the hammer taken: the sheared chain hangs alone on the pegboard
         "kougu-BackKan.svg": cut(scene({"hammer_gone"}), [wall_box(ws.hammer_box(), margin=14)]),
+        # the safe's lock given way: its door stands ajar, a dark gap down the free edge
+        "kougu-BookQ-FrontOp.svg": cut(scene({"safe_open"}), [wall_box(ws.safe_box(), margin=10)]),
     }

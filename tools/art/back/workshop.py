@@ -95,9 +95,10 @@ def bench(ink):
     return "".join(out)
 
 
-def safe_at(ink_s):
+def safe_at(ink_s, opened=False):
     x, y, s = SAFE_AT
-    return g(sf.closed(Ink(ink_s * s, True)), x, y, s)
+    ink = Ink(ink_s * s, True)
+    return g(sf.body(ink) + (sf.ajar(ink) if opened else sf.door(ink)), x, y, s)
 
 
 def saw_at(ink_s, extra=""):
@@ -159,7 +160,7 @@ def leftovers(ink):
 
 def workshop(ink_s, state=frozenset()):
     """The corner as a whole. `ink_s` is the scale the whole corner is placed at on the wall; `state` names
-    what has happened here: "hammer_gone", "bolt_on", "oke_on", "bucket", "bucket_gone"."""
+    what has happened here: "hammer_gone", "bolt_on", "oke_on", "bucket", "bucket_gone", "safe_open"."""
     ink = Ink(ink_s)
     out = [pegboard(0, 0, W, 1000, ink), g(_wall_tools(ink), 0, 0)]
     out.append(hammer_at(ink_s, "hammer_gone" not in state))
@@ -168,7 +169,7 @@ def workshop(ink_s, state=frozenset()):
         out.append(g(hm.bolt_cutter(Ink(ink_s * s, True)), x, y, s))
     out.append(bench(ink))
     out.append(shadow_band(0, BENCH_Y - 4, W, 8))
-    out.append(safe_at(ink_s))
+    out.append(safe_at(ink_s, "safe_open" in state))
     out.append(saw_at(ink_s))
     bench_ink = Ink(ink_s, True)
     if "bucket_gone" in state:
