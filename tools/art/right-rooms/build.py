@@ -11,7 +11,7 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, HERE)
 OUT = os.path.normpath(os.path.join(HERE, "..", "..", "..", "assets", "pictures", "walls", "right"))
 
-WALLS = ["wall_onsitu", "wall_syadai", "wall_kusari", "wall_dainezi", "wall_kanyou", "wall_glyphs"]
+WALLS = ["wall_right", "wall_rooms", "wall_onsitu", "wall_syadai", "wall_kusari", "wall_dainezi", "wall_kanyou", "wall_glyphs", "wall_sougankaku"]
 
 
 def main(prefixes):

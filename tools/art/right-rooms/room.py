@@ -1,71 +1,53 @@
-"""The room's shared frame for a main wall (docs/art.md) and the floor of close-ups."""
+"""The room's shared frame for a main wall (docs/art.md), drawn through a View so that close-ups
+of the right wall show the same skirting, floor and corner, nearer."""
 
-from kit import darken
+from kit import darken, HOME
 import palette as P
 
-VANISH_X = 750
-VANISH_Y = 1100
+VANISH = (750, 1100)
 
 
-def floor_boards(svg, top=2040, bottom=2500, left=0, right=1500, pitch=125, vx=VANISH_X, vy=VANISH_Y,
-                 base=P.FLOOR, joint=P.FLOOR_JOINT):
-    """Boards running toward the vanishing point, with cross joints that widen toward the viewer."""
-    svg.rect(left, top, right - left, bottom - top, base)
-    k = (bottom - vy) / (top - vy)
-    x = left - pitch * 6
-    while x <= right + pitch * 6:
-        xb = vx + (x - vx) * k
-        svg.line(x, top, xb, bottom, stroke=joint, sw=4)
-        x += pitch
+def floor_boards(svg, v, top=2040, bottom=2500):
+    """Boards running toward the vanishing point, with staggered joints that widen toward the viewer."""
+    T, B = v.y(top), max(2500, v.y(bottom))
+    if T >= 2500:
+        return
+    svg.rect(0, T, 1500, B - T, P.FLOOR)
+    vx, vy = v.x(VANISH[0]), v.y(VANISH[1])
+    k = (B - vy) / (T - vy)
+    for i in range(-14, 15):
+        X = v.x(750 + i * 125)
+        svg.line(X, T, vx + (X - vx) * k, B, stroke=P.FLOOR_JOINT, sw=4)
     y, gap, row = top + 40, 50, 0
-    while y < bottom:
-        # staggered short joints, so the boards read as planks and not as stripes
-        t = (y - vy) / (top - vy)
-        step = pitch * t
-        start = vx + (left - pitch * 6 - vx) * t + (step * 0.5 if row % 2 else 0)
-        xx = start
-        while xx < right + step * 6:
-            if left <= xx <= right:
-                svg.line(xx, y, xx + step, y, stroke=joint, sw=3)
-            xx += step * 3
+    while v.y(y) < B:
+        t = (v.y(y) - vy) / (T - vy)
+        step = v.l(125) * t
+        x = vx + (v.x(750 - 125 * 14) - vx) * t + (step * 0.5 if row % 2 else 0)
+        while x < 1500 + step:
+            if -step < x < 1500:
+                svg.line(x, v.y(y), x + step, v.y(y), stroke=P.FLOOR_JOINT, sw=3)
+            x += step * 3
         y += gap
         gap *= 1.25
         row += 1
-    svg.rect(left, top, right - left, 14, "#000000", extra=' opacity="0.12"')
+    svg.rect(0, T, 1500, v.l(14), "#000000", extra=' opacity="0.12"')
 
 
-def main_wall(svg):
-    """Ceiling, cornice, cream wall, skirting, floor and the two corner shadows, shared by the four walls."""
+def frame(svg, v=HOME):
+    """Ceiling, cornice, cream wall, skirting, floor and the corner shadows of the right wall."""
     svg.rect(0, 0, 1500, 2500, P.CREAM)
-    svg.rect(0, 0, 1500, 180, P.CEILING)
-    svg.rect(0, 170, 1500, 22, darken(P.CEILING, 0.08))
-    svg.line(0, 180, 1500, 180, sw=4)
-    svg.line(0, 192, 1500, 192, stroke=darken(P.CEILING, 0.2), sw=3)
-    floor_boards(svg)
-    svg.rect(0, 1980, 1500, 60, P.SKIRTING)
-    svg.rect(0, 1980, 1500, 10, "#ffffff", extra=' opacity="0.25"')
-    svg.rect(0, 2028, 1500, 12, darken(P.SKIRTING))
-    svg.line(0, 1980, 1500, 1980, sw=4)
-    svg.line(0, 2040, 1500, 2040, sw=4)
-    corners(svg)
-
-
-def corners(svg):
-    svg.rect(0, 0, 40, 2040, P.CREAM_SHADOW)
-    svg.rect(1460, 0, 40, 2040, P.CREAM_SHADOW)
-    svg.line(40, 0, 40, 2040, stroke=darken(P.CREAM_SHADOW, 0.12), sw=3)
-    svg.line(1460, 0, 1460, 2040, stroke=darken(P.CREAM_SHADOW, 0.12), sw=3)
-
-
-def wall_strip(svg, top, bottom, skirting_top=None, floor_top=None, view=None, vx=VANISH_X):
-    """A close-up's wall and floor: cream plaster down to the skirting, boards below."""
-    svg.rect(0, top, 1500, bottom - top, P.CREAM)
-    if skirting_top is not None:
-        h = floor_top - skirting_top
-        if floor_top < 2500:
-            floor_boards(svg, top=floor_top, bottom=2500, pitch=h * 2.1, vx=vx, vy=floor_top - (2500 - floor_top) * 2.2)
-        svg.rect(0, skirting_top, 1500, h, P.SKIRTING)
-        svg.rect(0, skirting_top, 1500, h * 0.17, "#ffffff", extra=' opacity="0.25"')
-        svg.rect(0, floor_top - h * 0.2, 1500, h * 0.2, darken(P.SKIRTING))
-        svg.line(0, skirting_top, 1500, skirting_top, sw=4)
-        svg.line(0, floor_top, 1500, floor_top, sw=4)
+    if v.y(192) > 0:
+        svg.rect(0, 0, 1500, v.y(180), P.CEILING)
+        svg.rect(0, v.y(170), 1500, v.l(22), darken(P.CEILING, 0.08))
+        svg.line(0, v.y(180), 1500, v.y(180), sw=4)
+        svg.line(0, v.y(192), 1500, v.y(192), stroke=darken(P.CEILING, 0.2), sw=3)
+    floor_boards(svg, v)
+    svg.rect(0, v.y(1980), 1500, v.l(60), P.SKIRTING)
+    svg.rect(0, v.y(1980), 1500, v.l(10), "#ffffff", extra=' opacity="0.25"')
+    svg.rect(0, v.y(2028), 1500, v.l(12), darken(P.SKIRTING))
+    svg.line(0, v.y(1980), 1500, v.y(1980), sw=4)
+    svg.line(0, v.y(2040), 1500, v.y(2040), sw=4)
+    for x0 in (0, 1460):
+        svg.rect(v.x(x0), 0, v.l(40), v.y(2040), P.CREAM_SHADOW)
+    svg.line(v.x(40), 0, v.x(40), v.y(2040), stroke=darken(P.CREAM_SHADOW, 0.12), sw=3)
+    svg.line(v.x(1460), 0, v.x(1460), v.y(2040), stroke=darken(P.CREAM_SHADOW, 0.12), sw=3)

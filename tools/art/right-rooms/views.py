@@ -19,3 +19,12 @@ def glyph_closeup(row, col):
     import alcove
     cx, top = alcove.COLUMNS[col], alcove.ROW_TOP[row]
     return View(cx, top + 340, 3.0, 750, 1250)
+
+# the room (Right wall coordinates)
+CHESTTAN = View(160, 2070, 2.45, 0, 2200)
+TUMIKIQ = View(250, 1470, 5.88, 250, 880)
+CHEST = View(470, 1830, 5.48, 120, 950)
+SOUGAN = View(647, 1170, 4.6, 0, 1900)
+HAGURU = View(640, 1060, 2.5, 0, 0)
+# the greenhouse seen through its open door on the Right wall
+THROUGH_DOOR = View(750, 2040, 0.5, 1150, 1985)
