@@ -39,6 +39,7 @@ def draw(svg, v, st):
     decor.lamp(svg, v)
     decor.picture(svg, v)
     wardrobe.wardrobe(svg, v)
+    decor.plant_on_wardrobe(svg, v)
     woodchest.chest(svg, v, st.chest)
     window.curtains(svg, v)
     window.window(svg, v)
@@ -53,6 +54,8 @@ def draw(svg, v, st):
         geardoor.greenhouse_beyond(svg, v, lambda s, w: greenhouse_scene.draw(s, w, greenhouse_scene.State()))
     geardoor.door(svg, v, st.door)
     geardoor.doormat(svg, v)
+    decor.thermometer(svg, v)
+    decor.watering_can(svg, v)
 
 
 def picture(v, st, regions=None):

@@ -49,8 +49,11 @@ def window(svg, v):
     garden(svg, v)
     gx0, gy0, gx1, gy1 = GLASS
     svg.rect(v.x(gx0), v.y(gy0), v.l(gx1 - gx0), v.l(gy1 - gy0), "none", stroke=P.OUTLINE, sw=SCENERY)
-    svg.poly([v.p(gx0 + 20, gy0), v.p(gx0 + 60, gy0), v.p(gx0 - 60, gy0 + 300), v.p(gx0 - 100, gy0 + 300)],
+    cid = svg.clip_rect(v.x(gx0), v.y(gy0), v.l(gx1 - gx0), v.l(gy1 - gy0))
+    svg.open_group('clip-path="url(#%s)"' % cid)
+    svg.poly([v.p(gx0 + 70, gy0), v.p(gx0 + 110, gy0), v.p(gx0 - 10, gy0 + 300), v.p(gx0 - 50, gy0 + 300)],
              "#ffffff", extra=' opacity="0.3"')
+    svg.close_group()
     svg.rect(v.x(MULLION_X - 7), v.y(gy0), v.l(14), v.l(gy1 - gy0), P.WHITE_THING, stroke=P.OUTLINE, sw=SCENERY)
     svg.rect(v.x(gx0), v.y(TRANSOM_Y - 7), v.l(gx1 - gx0), v.l(14), P.WHITE_THING, stroke=P.OUTLINE, sw=SCENERY)
     svg.circle(v.x(MULLION_X), v.y(TRANSOM_Y + 40), v.l(6), P.METAL, stroke=P.OUTLINE, sw=2)
