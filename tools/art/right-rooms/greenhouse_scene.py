@@ -5,7 +5,7 @@ through a View; an after-state is the changed state clipped to the region that c
 lies exactly on the picture beneath it.
 """
 
-from kit import View, compose, n
+from kit import View, compose, n, Culler
 import palette as P
 import greenhouse
 import shutter
@@ -35,12 +35,32 @@ class State:
         self.bucket = bucket            # None, "hung" (just hung on the hook) or "down" (its weight pulled the chain)
 
 
-def draw(svg, v, st):
+def draw(svg, v, st, regions=None):
+    cull = Culler(v, regions)
     greenhouse.back_wall(svg, v)
     greenhouse.stone_floor(svg, v)
-    greenhouse.hanging_basket(svg, v, 1010, 0, 470)
-    greenhouse.hanging_basket(svg, v, 120, 0, 620)
-    greenhouse.fern(svg, v, 100, 2110, 0.9)
+    hook_y = HOOK_DOWN if (st.bucket == "down" or st.shutter_open) else shutter.HOOK_Y
+    parts = [
+        ((820, 0, 380, 800), lambda: greenhouse.hanging_basket(svg, v, 1010, 0, 470)),
+        ((-70, 0, 380, 950), lambda: greenhouse.hanging_basket(svg, v, 120, 0, 620)),
+        ((-200, 1600, 600, 550), lambda: greenhouse.fern(svg, v, 100, 2110, 0.9)),
+        ((170, 820, 550, 1230), lambda: _pier_and_shutter(svg, v, st)),
+        ((590, 940, 140, 1120), lambda: shutter.chain_and_hook(svg, v, hook_y)),
+        ((590, 940, 140, 1120), lambda: (st.bucket or st.shutter_open) and bucket.bucket(
+            svg, v, shutter.PULLEY[0] + shutter.PULLEY[2], hook_y)),
+        ((1130, 850, 330, 1220), lambda: workbench.raised_platform(svg, v)),
+        ((720, 1030, 300, 1040), lambda: (workbench.chest_of_drawers(svg, v), workbench.mixer(svg, v))),
+        ((1010, 1760, 210, 310), lambda: workbench.cardboard_box(svg, v)),
+        ((170, 1790, 360, 320), lambda: not st.platform_moved and _platform_at_home(svg, v, st)),
+        ((1170, 1790, 330, 320), lambda: st.platform_moved and plat.platform(
+            svg, v, dx=MOVED_DX, lift=plat.CASTER_H, with_casters=True)),
+    ]
+    for box, part in parts:
+        if cull.wants(box):
+            part()
+
+
+def _pier_and_shutter(svg, v, st):
     shutter.pier(svg, v)
     if st.shutter_open:
         x0, y0, x1, y1 = shutter.OPENING
@@ -54,20 +74,16 @@ def draw(svg, v, st):
         shutter.closed_slats(svg, v)
     shutter.opening_frame(svg, v)
     shutter.housing(svg, v)
-    hook_y = HOOK_DOWN if (st.bucket == "down" or st.shutter_open) else shutter.HOOK_Y
-    shutter.chain_and_hook(svg, v, hook_y)
-    if st.bucket or st.shutter_open:
-        bucket.bucket(svg, v, shutter.PULLEY[0] + shutter.PULLEY[2], hook_y)
-    workbench.everything(svg, v)
-    if st.platform_moved:
-        plat.platform(svg, v, dx=MOVED_DX, lift=plat.CASTER_H, with_casters=True)
-    elif st.casters == "fixed":
+
+
+def _platform_at_home(svg, v, st):
+    if st.casters == "fixed":
         plat.platform(svg, v, lift=plat.CASTER_H, with_casters=True)
-    else:
-        plat.platform(svg, v)
-        if st.casters == "placed":
-            for i, sx in enumerate(plat.STICKERS_X):
-                plat.caster(svg, v, sx, plat.BASE - plat.CASTER_H + 6, crooked=(-9, 6, -5, 10)[i])
+        return
+    plat.platform(svg, v)
+    if st.casters == "placed":
+        for i, sx in enumerate(plat.STICKERS_X):
+            plat.caster(svg, v, sx, plat.BASE - plat.CASTER_H + 6, crooked=(-9, 6, -5, 10)[i])
     if st.driver:
         screwdriver(svg, v)
 
@@ -85,3 +101,15 @@ def screwdriver(svg, v):
     svg.close_group()
     for a, b in ((-14, -26), (0, -34), (14, -26)):
         svg.line(v.x(x + a), v.y(y + b), v.x(x + a * 1.6), v.y(y + b * 1.4), stroke=P.OUTLINE, sw=4)
+
+
+def picture(v, st, regions=None):
+    """One greenhouse picture: the whole drawing, or an after-state clipped to the regions it redraws."""
+    from kit import Svg, clipped
+    svg = Svg()
+    if regions is None:
+        draw(svg, v, st)
+    else:
+        rects = [(v.x(x), v.y(y), v.l(w), v.l(h)) for x, y, w, h in regions]
+        clipped(svg, rects, lambda: draw(svg, v, st, regions))
+    return svg

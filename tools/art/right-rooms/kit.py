@@ -211,3 +211,27 @@ def clipped(svg, rects, draw):
     svg.open_group('clip-path="url(#%s)"' % cid)
     draw()
     svg.close_group()
+
+
+def seen_area(v):
+    """The part of the home coordinates that a view shows in its 1500 x 2500 picture."""
+    return ((0 - v.X0) / v.s + v.x0, (0 - v.Y0) / v.s + v.y0, 1500 / v.s, 2500 / v.s)
+
+
+class Culler:
+    """Tells whether a part with a given home-coordinate box can show: inside the view and, for an
+    after-state, inside one of the regions it redraws. Skipping the rest keeps the files small."""
+
+    def __init__(self, v, regions=None):
+        self.areas = [seen_area(v)] if regions is None else list(regions)
+        sx, sy, sw, sh = seen_area(v)
+        self.areas = [a for a in self.areas if _overlap(a, (sx, sy, sw, sh))]
+
+    def wants(self, box):
+        return any(_overlap(box, a) for a in self.areas)
+
+
+def _overlap(a, b):
+    ax, ay, aw, ah = a
+    bx, by, bw, bh = b
+    return ax < bx + bw and bx < ax + aw and ay < by + bh and by < ay + ah

@@ -5,7 +5,7 @@ Its close-ups are this drawing seen nearer (views.py); its after-states are a ch
 clipped to the region that changed.
 """
 
-from kit import HOME
+from kit import HOME, Svg, Culler, clipped
 import room
 import decor
 import wardrobe
@@ -34,36 +34,39 @@ class State:
         self.binoculars = binoculars
 
 
-def draw(svg, v, st):
+def draw(svg, v, st, regions=None):
+    cull = Culler(v, regions)
     room.frame(svg, v)
-    decor.lamp(svg, v)
-    decor.picture(svg, v)
-    wardrobe.wardrobe(svg, v)
-    decor.plant_on_wardrobe(svg, v)
-    woodchest.chest(svg, v, st.chest)
-    window.curtains(svg, v)
-    window.window(svg, v)
-    window.sill(svg, v)
-    if st.binoculars:
-        binoculars.binoculars(svg, v)
-    geardoor.mount(svg, v)
-    if st.gear is not None:
-        geardoor.set_gear(svg, v, st.gear)
-    geardoor.frame(svg, v)
-    if st.door:
-        geardoor.greenhouse_beyond(svg, v, lambda s, w: greenhouse_scene.draw(s, w, greenhouse_scene.State()))
-    geardoor.door(svg, v, st.door)
-    geardoor.doormat(svg, v)
-    decor.thermometer(svg, v)
-    decor.watering_can(svg, v)
+    parts = [
+        ((480, 170, 160, 260), lambda: decor.lamp(svg, v)),
+        ((495, 1290, 190, 245), lambda: decor.picture(svg, v)),
+        ((185, 650, 300, 1420), lambda: wardrobe.wardrobe(svg, v)),
+        ((200, 500, 270, 160), lambda: decor.plant_on_wardrobe(svg, v)),
+        ((450, 1660, 270, 430), lambda: woodchest.chest(svg, v, st.chest)),
+        ((630, 480, 360, 650), lambda: window.curtains(svg, v)),
+        ((685, 515, 250, 610), lambda: window.window(svg, v)),
+        ((655, 1115, 310, 70), lambda: window.sill(svg, v)),
+        ((760, 1040, 110, 140), lambda: st.binoculars and binoculars.binoculars(svg, v)),
+        ((725, 1530, 290, 260), lambda: geardoor.mount(svg, v)),
+        ((725, 1530, 290, 260), lambda: st.gear is not None and geardoor.set_gear(svg, v, st.gear)),
+        ((975, 520, 345, 1525), lambda: geardoor.frame(svg, v)),
+        ((1005, 555, 290, 1490), lambda: st.door and geardoor.greenhouse_beyond(
+            svg, v, lambda s, w: greenhouse_scene.draw(s, w, greenhouse_scene.State()))),
+        ((1005, 555, 290, 1490), lambda: geardoor.door(svg, v, st.door)),
+        ((995, 2050, 310, 65), lambda: geardoor.doormat(svg, v)),
+        ((1355, 1010, 60, 320), lambda: decor.thermometer(svg, v)),
+        ((1295, 1920, 170, 175), lambda: decor.watering_can(svg, v)),
+    ]
+    for box, part in parts:
+        if cull.wants(box):
+            part()
 
 
 def picture(v, st, regions=None):
-    from kit import Svg, clipped
     svg = Svg()
     if regions is None:
         draw(svg, v, st)
     else:
         rects = [(v.x(x), v.y(y), v.l(w), v.l(h)) for x, y, w, h in regions]
-        clipped(svg, rects, lambda: draw(svg, v, st))
+        clipped(svg, rects, lambda: draw(svg, v, st, regions))
     return svg
