@@ -53,10 +53,9 @@ def mixer(svg, v):
     svg.solid(v.x(x0), v.y(y0), v.l(x1 - x0), v.l(y1 - y0), P.WHITE_THING, rx=v.l(14), shade=0.18, hi=0.08)
     svg.circle(v.x((x0 + x1) / 2), v.y((y0 + y1) / 2), v.l(16), P.RED, stroke=P.OUTLINE, sw=SCENERY)
     jx0, jy0, jx1, jy1 = MIXER_JAR
-    # fruit pieces through the glass: orange, kiwi and strawberry
-    for fx, fy, c in ((850, 1250, P.ORANGE), (895, 1245, "#7dbb3e"), (872, 1205, P.RED), (840, 1200, "#7dbb3e"),
-                      (905, 1195, P.ORANGE)):
-        svg.circle(v.x(fx), v.y(fy), v.l(22), c, stroke=P.OUTLINE, sw=3)
+    # the fruit in the jar as its close-ups show it: kiwi over orange (A), then three red fruits (B)
+    for fy, c in ((1098, "#7dbb3e"), (1136, P.ORANGE), (1184, P.RED), (1220, P.RED), (1256, P.RED)):
+        svg.circle(v.x(875), v.y(fy), v.l(15), c, stroke=P.OUTLINE, sw=3)
     svg.poly([v.p(jx0, jy0), v.p(jx1, jy0), v.p(jx1 - 16, jy1), v.p(jx0 + 16, jy1)], P.GLASS,
              stroke=P.OUTLINE, sw=SCENERY, extra=' fill-opacity="0.45"')
     svg.line(v.x(jx0 + 20), v.y(jy0 + 20), v.x(jx0 + 30), v.y(jy1 - 30), stroke="#ffffff", sw=v.l(8))
