@@ -5,20 +5,41 @@ namespace GardenHouse.Tests.Navigation;
 
 public class NavigationTests
 {
-    /// <summary>The walls that open later, each behind the after-state object that opens its way, and the gates above it.</summary>
-    public static TheoryData<string, string, string[]> Gates => new()
+    /// <summary>The after-state objects that open ways closed at the start, and the walls each opens.</summary>
+    private static readonly Dictionary<string, string[]> GateOpens = new()
     {
-        { "HasaOn", "Rofuto", Array.Empty<string>() },
-        { "RightKan", "Onsitu", Array.Empty<string>() },
-        { "DenOp", "Mukou", Array.Empty<string>() },
-        { "GDoorOp", "Hiko", Array.Empty<string>() },
-        { "DenQ.Op", "Reizouko", Array.Empty<string>() },
-        { "SouganOp", "SouganKaku", Array.Empty<string>() },
-        { "DaiIdo", "DaiUp", new[] { "RightKan" } },
-        { "SyataOp", "Kanyou", new[] { "RightKan" } },
+        ["HasaOn"] = new[] { "Rofuto" },
+        ["RightKan"] = new[] { "Onsitu" },
+        ["DenOp"] = new[] { "Mukou" },
+        ["GDoorOp"] = new[] { "Hiko" },
+        ["DenQ.Op"] = new[] { "RUp", "RCenter", "RDown" },
+        ["SouganOp"] = new[] { "SouganKaku" },
+        ["DaiIdo"] = new[] { "DaiUp" },
+        ["SyataOp"] = new[] { "Kanyou" },
+        ["KanyouOp"] = new[] { "Kyu", "Go", "Migi", "Three", "Six", "One" },
     };
 
-    private static readonly string[] GatedWalls = { "Rofuto", "Onsitu", "Mukou", "Hiko", "RUp", "RCenter", "RDown", "SouganKaku", "DaiUp", "Kanyou" };
+    private static readonly string[] GatedWalls = GateOpens.Values.SelectMany(w => w).ToArray();
+
+    /// <summary>Walls a gate takes out of reach: the open front door's way out covers the keyhole, whose work is done.</summary>
+    private static readonly Dictionary<string, string[]> GateCloses = new()
+    {
+        ["GDoorOp"] = new[] { "GAna" },
+    };
+
+    /// <summary>Each gate, with the gates that must be open before the player can stand in front of it.</summary>
+    public static TheoryData<string, string[]> Gates => new()
+    {
+        { "HasaOn", Array.Empty<string>() },
+        { "RightKan", Array.Empty<string>() },
+        { "DenOp", Array.Empty<string>() },
+        { "GDoorOp", Array.Empty<string>() },
+        { "DenQ.Op", Array.Empty<string>() },
+        { "SouganOp", Array.Empty<string>() },
+        { "DaiIdo", new[] { "RightKan" } },
+        { "SyataOp", new[] { "RightKan" } },
+        { "KanyouOp", new[] { "RightKan", "SyataOp" } },
+    };
 
     [Fact]
     public void FromTheFrontWallEveryWallWhoseWayIsOpenIsReachedWithExactlyItsNavigationButtons()
@@ -36,21 +57,21 @@ public class NavigationTests
 
     [Theory]
     [MemberData(nameof(Gates))]
-    public void ShowingAGateOpensTheWallsBehindIt(string gate, string opens, string[] alsoOpen)
+    public void ShowingAGateOpensTheWallsBehindIt(string gate, string[] before)
     {
         using var game = new TestGame();
         game.StartNewGame();
-        foreach (var name in alsoOpen.Append(gate))
-        {
-            game.Scene.Get(name).Show();
-        }
+        var shown = before.Append(gate).ToList();
+        shown.ForEach(name => game.Scene.Get(name).Show());
         var walker = new WallWalker(game);
 
         walker.WalkFromFront();
 
         Assert.Empty(walker.Problems);
-        var behind = opens == "Reizouko" ? new[] { "RUp", "RCenter", "RDown" } : new[] { opens };
-        Assert.All(WallTable.All.Where(w => Below(w, behind)), w => Assert.Contains(w.Name, walker.Reached));
+        var opened = shown.SelectMany(g => GateOpens[g]).ToArray();
+        var stillClosed = GatedWalls.Except(opened).Concat(shown.SelectMany(g => GateCloses.GetValueOrDefault(g, Array.Empty<string>()))).ToArray();
+        var expected = WallTable.All.Where(w => !Below(w, stillClosed)).Select(w => w.Name).OrderBy(n => n);
+        Assert.Equal(expected, walker.Reached.OrderBy(n => n));
     }
 
     [Fact]
