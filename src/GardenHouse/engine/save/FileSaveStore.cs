@@ -73,7 +73,8 @@ public sealed class FileSaveStore : ISaveStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Log($"Save file {path} could not be read ({e.Message}); starting without saved progress.");
+            // Moved aside like a damaged file, so that the next save cannot overwrite progress that may still be there.
+            MoveAside($"it could not be read: {e.Message}");
             return;
         }
         if (!SaveFileFormat.TryParse(bytes, knownKeys, values, out var problem))
