@@ -15,6 +15,10 @@ public static class CommandLine
           --export-sounds DIR  write every sound as a WAV file into DIR and exit
           --bench-sounds       time how long making every sound takes, and exit
           --screenshot-walls DIR  walk all 76 walls in the window and save a PNG of each into DIR
+          --ad-fill on|off     whether the house advertisements load (overrides ads.json in the data folder)
+          --ad-load-delay SECONDS  how long an advertisement takes to load
+          --rewarded-ad-unit ID, --banner-ad-unit ID, --interstitial-ad-unit ID
+                               the ad unit identifiers
           --help               show this text
         """;
 
@@ -43,6 +47,11 @@ public static class CommandLine
                 "--export-sounds" => options with { ExportSounds = Value() },
                 "--bench-sounds" => options with { BenchSounds = true },
                 "--screenshot-walls" => options with { ScreenshotWalls = Value() },
+                "--ad-fill" => options with { AdFill = OnOff(arg, Value()) },
+                "--ad-load-delay" => options with { AdLoadDelay = Seconds(arg, Value()) },
+                "--rewarded-ad-unit" => options with { RewardedAdUnit = Value() },
+                "--banner-ad-unit" => options with { BannerAdUnit = Value() },
+                "--interstitial-ad-unit" => options with { InterstitialAdUnit = Value() },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new CommandLineException($"unknown option '{arg}'"),
             };
@@ -65,4 +74,16 @@ public static class CommandLine
         }
         return options;
     }
+
+    private static bool OnOff(string option, string value) => value switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new CommandLineException($"{option} takes on or off, not '{value}'"),
+    };
+
+    private static double Seconds(string option, string value) =>
+        double.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var seconds) && double.IsFinite(seconds) && seconds >= 0
+            ? seconds
+            : throw new CommandLineException($"{option} takes a number of seconds, 0 or more, not '{value}'");
 }

@@ -13,4 +13,11 @@ public sealed record Options
     public string? ScreenshotWalls { get; init; }
     public bool BenchSounds { get; init; }
     public bool Help { get; init; }
+
+    // The ad settings that override the data folder's ads.json.
+    public bool? AdFill { get; init; }
+    public double? AdLoadDelay { get; init; }
+    public string? RewardedAdUnit { get; init; }
+    public string? BannerAdUnit { get; init; }
+    public string? InterstitialAdUnit { get; init; }
 }

@@ -70,8 +70,18 @@ static int Run(string[] args)
         Console.Error.WriteLine($"garden-house: the save folder '{saveDirectory}' cannot be made: {e.Message}");
         return 2;
     }
+    HouseAdSettings adSettings;
+    try
+    {
+        adSettings = AdSettingsFile.Read(saveDirectory, options);
+    }
+    catch (AdSettingsException e)
+    {
+        Console.Error.WriteLine($"garden-house: the ad settings cannot be used. {e.Message}");
+        return 2;
+    }
     using var log = new GameLog(Path.Combine(saveDirectory, DataLocations.LogFileName), options.Verbose ? Console.Error : null);
-    var launcher = new Launcher(assets, saveDirectory, log, sounds);
+    var launcher = new Launcher(assets, saveDirectory, log, sounds, adSettings);
     try
     {
         return options.Headless ? RunHeadless(options, launcher) : WindowGame.Run(options, launcher, log, assets);
@@ -92,7 +102,7 @@ static int Run(string[] args)
 
 static int RunHeadless(Options options, Launcher launcher)
 {
-    var host = new HeadlessHost(() => launcher.Launch(new SilentAudioOutput(), new HouseAdNetwork()));
+    var host = new HeadlessHost(() => launcher.Launch(new SilentAudioOutput(), new ImmediateRewardDelivery()));
     if (options.Repl)
     {
         Repl.Run(new GardenHouse.Automation.Automation(host), Console.In, Console.Out);

@@ -4,7 +4,6 @@ using GardenHouse.Automation;
 using GardenHouse.Desktop.Audio;
 using GardenHouse.Engine;
 using GardenHouse.Platform;
-using GardenHouse.Services.Ads;
 using Raylib_cs;
 
 namespace GardenHouse.Desktop.Window;
@@ -21,6 +20,7 @@ public sealed class WindowGame : IDisposable
     private readonly GameFont font;
     private readonly SceneRenderer renderer;
     private readonly PointerInput pointer = new();
+    private readonly BackgroundRewardDelivery rewards = new();
 
     private WindowGame(string assets, Launcher launcher, GameLog log)
     {
@@ -30,7 +30,7 @@ public sealed class WindowGame : IDisposable
         textures = new SvgTextureCache(Path.Combine(assets, "pictures"), log.Log);
         font = GameFont.Load(assets);
         renderer = new SceneRenderer(textures, font);
-        Runtime = launcher.Launch(audio, new HouseAdNetwork());
+        Runtime = launcher.Launch(audio, rewards);
     }
 
     public GameRuntime Runtime { get; private set; }
@@ -110,7 +110,7 @@ public sealed class WindowGame : IDisposable
         return ScriptCommand.Run(new WindowHost(this), name, lines);
     }
 
-    internal void Relaunch() => Runtime = launcher.Launch(audio, new HouseAdNetwork());
+    internal void Relaunch() => Runtime = launcher.Launch(audio, rewards);
 
     /// <summary>Runs and draws one frame on the virtual clock of a script.</summary>
     internal void ScriptedFrame(double seconds)

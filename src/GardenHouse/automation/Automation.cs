@@ -5,6 +5,7 @@ using System.Text.Json.Nodes;
 using GardenHouse.Engine;
 using GardenHouse.Game;
 using GardenHouse.Platform;
+using GardenHouse.Services.Ads;
 
 namespace GardenHouse.Automation;
 
@@ -38,6 +39,7 @@ public sealed class Automation
             ["show"] = (args, _) => SetShown(Arg(args, 0, "show NAME"), true),
             ["hide"] = (args, _) => SetShown(Arg(args, 0, "hide NAME"), false),
             ["expect"] = (args, rest) => Expect(args, rest),
+            ["ad"] = (args, _) => Ad(args),
         };
     }
 
@@ -185,6 +187,22 @@ public sealed class Automation
     {
         Runtime.SetPaused(paused);
         return CommandResult.Success();
+    }
+
+    /// <summary>`ad fill on|off`: whether the stand-in ad network's loads find an advertisement from now on.</summary>
+    private CommandResult Ad(string[] args)
+    {
+        const string usage = "ad fill on|off";
+        if (Arg(args, 0, usage) != "fill" || Arg(args, 1, usage) is not ("on" or "off") || args.Length > 2)
+        {
+            throw new AutomationException($"usage: {usage}");
+        }
+        if (Runtime.Ads is not HouseAdNetwork network)
+        {
+            return CommandResult.Failure("the game's ad network is not the house network, which alone can be switched");
+        }
+        network.Fill = args[1] == "on";
+        return CommandResult.Success(new JsonObject { ["fill"] = network.Fill });
     }
 
     private CommandResult Relaunch()

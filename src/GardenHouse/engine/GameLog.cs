@@ -5,6 +5,8 @@ namespace GardenHouse.Engine;
 /// <summary>The diagnostic log: kept for the automation's `state`, appended to a file, and printed when verbose.</summary>
 public sealed class GameLog : IGameLog, IDisposable
 {
+    // The rewarded advertisement's reward is logged from the ad network's own thread.
+    private readonly object gate = new();
     private readonly List<string> unread = new();
     private readonly StreamWriter? file;
     private readonly TextWriter? echo;
@@ -29,18 +31,30 @@ public sealed class GameLog : IGameLog, IDisposable
 
     public void Log(string line)
     {
-        unread.Add(line);
-        file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
-        echo?.WriteLine(line);
+        lock (gate)
+        {
+            unread.Add(line);
+            file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
+            echo?.WriteLine(line);
+        }
     }
 
     /// <summary>The lines logged since the last call.</summary>
     public IReadOnlyList<string> TakeUnread()
     {
-        var lines = unread.ToList();
-        unread.Clear();
-        return lines;
+        lock (gate)
+        {
+            var lines = unread.ToList();
+            unread.Clear();
+            return lines;
+        }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+        }
+    }
 }

@@ -9,7 +9,7 @@ namespace GardenHouse.Engine;
 /// delivers clicks and the application's pause and resume, and plays sounds. Time only moves when a frame is run,
 /// so the same game runs on the real clock in the window and on a virtual clock headless.
 /// </summary>
-public sealed class GameRuntime : IEngine
+public sealed class GameRuntime : IEngine, IAdStage
 {
     public const string FirstScene = "House";
 
@@ -17,6 +17,7 @@ public sealed class GameRuntime : IEngine
     private readonly List<string> cues = new();
     private readonly List<Component> pendingStarts = new();
     private readonly HashSet<string> playingMusic = new(StringComparer.Ordinal);
+    private readonly List<SceneObject> overlays = new();
     private Scheduler scheduler = new();
     private Scene? scene;
     private string? sceneToLoad;
@@ -40,10 +41,15 @@ public sealed class GameRuntime : IEngine
     public bool IsPaused { get; private set; }
     public long Frames { get; private set; }
 
+    public event Action? FrameEnded;
+
+    public Vector2 CanvasSize => definition is null ? Vector2.Zero : new Vector2(definition.CanvasWidth, definition.CanvasHeight);
+
     /// <summary>Loads the first scene; throws <see cref="SceneException"/> when its files are wrong.</summary>
     public void Boot()
     {
         definition = SceneReader.Read(services.AssetsRoot, FirstScene);
+        (services.Ads as IStagedAdNetwork)?.Connect(this);
         Mixer = new AudioMixer(definition.Mixer);
         Mixer.ParameterChanged += OnMixerChanged;
         if (Mixer.TryGetFloat(AudioMixer.MusicVolume, out var volume))
@@ -78,6 +84,7 @@ public sealed class GameRuntime : IEngine
         {
             component.Update();
         }
+        FrameEnded?.Invoke();
         if (sceneToLoad is { } name)
         {
             sceneToLoad = null;
@@ -96,6 +103,26 @@ public sealed class GameRuntime : IEngine
         }
         hit?.Button?.Click();
         return hit;
+    }
+
+    /// <summary>The advertising network's own objects: above the scene's, and carried over to every scene loaded after.</summary>
+    public void AddOverlay(SceneObject overlay)
+    {
+        overlays.Add(overlay);
+        if (scene is not null)
+        {
+            scene.Root.AddChild(overlay);
+            scene.Refresh();
+        }
+    }
+
+    public void RemoveOverlay(SceneObject overlay)
+    {
+        if (overlays.Remove(overlay) && scene is not null)
+        {
+            overlay.Detach();
+            scene.Refresh();
+        }
     }
 
     /// <summary>The application goes to the background (true) or comes back (false).</summary>
@@ -145,6 +172,11 @@ public sealed class GameRuntime : IEngine
         pendingStarts.Clear();
         var built = SceneBuilder.Build(definition!, services.Types, Path.Combine(services.AssetsRoot, "pictures"), services.Sounds, Mixer, survivors);
         scene = built;
+        foreach (var overlay in overlays)
+        {
+            built.Root.AddChild(overlay);
+        }
+        built.Refresh();
         foreach (var component in built.Components.Where(c => !c.HasStarted))
         {
             component.Connect(this);

@@ -5,7 +5,7 @@ namespace GardenHouse.Engine;
 /// <summary>A built scene: its objects in drawing order, found by name, and the components they carry.</summary>
 public sealed class Scene
 {
-    private readonly Dictionary<string, SceneObject> byName;
+    private Dictionary<string, SceneObject> byName;
     private List<SceneObject>? drawOrder;
 
     public Scene(string name, SceneObject root, float canvasWidth, float canvasHeight)
@@ -14,7 +14,7 @@ public sealed class Scene
         Root = root;
         CanvasWidth = canvasWidth;
         CanvasHeight = canvasHeight;
-        byName = root.SelfAndDescendants().Skip(1).ToDictionary(o => o.Name, StringComparer.Ordinal);
+        byName = ByName(root);
     }
 
     public string Name { get; }
@@ -26,6 +26,16 @@ public sealed class Scene
     public IReadOnlyList<SceneObject> Objects => drawOrder ??= Root.SelfAndDescendants().Skip(1).ToList();
 
     public IEnumerable<Component> Components => Objects.SelectMany(o => o.Components);
+
+    /// <summary>Takes in objects added to or taken from the tree after the scene was built (the advertisements' overlays).</summary>
+    internal void Refresh()
+    {
+        byName = ByName(Root);
+        drawOrder = null;
+    }
+
+    private static Dictionary<string, SceneObject> ByName(SceneObject root) =>
+        root.SelfAndDescendants().Skip(1).ToDictionary(o => o.Name, StringComparer.Ordinal);
 
     public SceneObject? Find(string name) => byName.GetValueOrDefault(name);
 

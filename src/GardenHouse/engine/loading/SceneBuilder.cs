@@ -118,7 +118,10 @@ public sealed class SceneBuilder
             KeepAcrossReload = item.Keep,
             Music = item.Music,
             SourceFile = item.File,
-            Label = item.Label,
+            // A label of its own: the game writes hints into labels, and the next scene starts from the authored text.
+            Label = item.Label is { } label
+                ? new Label { Text = label.Text, Size = label.Size, Color = label.Color, Align = label.Align, VerticalAlign = label.VerticalAlign }
+                : null,
         };
         if (item.Rect is { } rect)
         {

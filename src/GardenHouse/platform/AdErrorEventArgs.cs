@@ -1,0 +1,12 @@
+namespace GardenHouse.Platform;
+
+/// <summary>Why an advertisement failed to load or to show, in the network's words.</summary>
+public sealed class AdErrorEventArgs : EventArgs
+{
+    public AdErrorEventArgs(string message)
+    {
+        Message = message;
+    }
+
+    public string Message { get; }
+}

@@ -1,0 +1,4 @@
+namespace GardenHouse.Services.Ads;
+
+/// <summary>One of the studio's house advertisements: a game of ours, its picture, its icon for banners and its line.</summary>
+public sealed record HouseAd(string Name, string Line, string Picture, string Icon);
