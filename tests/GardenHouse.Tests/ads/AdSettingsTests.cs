@@ -76,6 +76,21 @@ public class AdSettingsTests
         Assert.Equal(message, error.Message);
     }
 
+    [Theory]
+    [InlineData("{\"fill\": false}", "", "expect visible Hint")]
+    [InlineData("{\"fill\": false}", "--ad-fill on", "expect visible HouseAd.Screen")]
+    public void TheGameTakesItsAdSettingsFromTheDataFolderAndTheCommandLine(string file, string options, string outcome)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("data"));
+        File.WriteAllText(Path.Combine(folder.File("data"), AdSettingsFile.FileName), file);
+        File.WriteAllText(folder.File("hint.txt"), $"press Item.PushButtonGStartS\nwait 4\npress Item.PushButtonMenu\npress Item.PushButtonHintKaku\npress Item.UserChoseToWatchAd\n{outcome}\n");
+
+        var (exit, _, err) = GameProcess.Run($"--headless --save-dir \"{folder.File("data")}\" {options} --script \"{folder.File("hint.txt")}\"");
+
+        Assert.True(exit == 0, err);
+    }
+
     [Fact]
     public void ADamagedSettingsFileStopsTheGameWithItsPlaceAndProblem()
     {

@@ -1,0 +1,83 @@
+using GardenHouse.Engine.Text;
+using GardenHouse.Game;
+using GardenHouse.Platform;
+using GardenHouse.Services.Ads;
+using GardenHouse.Tests.Support;
+using SkiaSharp;
+
+namespace GardenHouse.Tests.Hints;
+
+/// <summary>
+/// The long texts are set as the window sets them: broken into lines by the game's line breaker with the bundled
+/// font's advances (as the window measures them, plus its letter spacing) and drawn 1.35 sizes apart.
+/// </summary>
+public class JapaneseLayoutTests
+{
+    private const string ClosingPunctuation = "、。，．・：；？！ー）」』】〕〉》)]}!?,.:;";
+
+    private static string? Problem(SKFont font, SceneObject box, string text)
+    {
+        var label = box.Label!;
+        font.Size = label.Size;
+        float Measure(string s) => font.MeasureText(s) + label.Size * 0.02f * Math.Max(0, s.EnumerateRunes().Count() - 1);
+        var lines = LineBreaker.Break(text, box.Size.X, Measure);
+        if (string.Concat(lines) != text)
+        {
+            return $"the lines [{string.Join(" / ", lines)}] lose part of the text";
+        }
+        if (lines.FirstOrDefault(l => Measure(l) > box.Size.X) is { } wide)
+        {
+            return $"the line '{wide}' is {Measure(wide):0} wide, more than {box.Size.X}";
+        }
+        if (lines.Skip(1).FirstOrDefault(l => ClosingPunctuation.Contains(l[0])) is { } bad)
+        {
+            return $"the line '{bad}' starts with closing punctuation";
+        }
+        var height = lines.Count * label.Size * 1.35f;
+        return height > box.Size.Y ? $"{lines.Count} lines are {height:0} tall, more than {box.Size.Y}" : null;
+    }
+
+    private static IEnumerable<(string Label, string Text)> FilledTexts(TestGame game) =>
+        HintTable.Rows.Select(row => ("text", row.Text))
+            .Concat(AnswerTable.Rows.Select(row => ("textA", row.Text)))
+            .Concat(new[] { "text", "textA", "HintA.Message" }.Select(name => (name, game.Scene.Get(name).Label!.Text)))
+            .Concat(HouseAdCatalogue.Ads.SelectMany(ad => new[]
+            {
+                ("HouseAd.Name", ad.Name), ("HouseAd.Line", ad.Line), ("HouseAd.Banner.Name", ad.Name), ("HouseAd.Banner.Line", ad.Line),
+            }))
+            .Concat(new[] { ("HouseAd.Maker", HouseAdTexts.Maker), ("HouseAd.Countdown", HouseAdTexts.Countdown(5)), ("HouseAd.Countdown", HouseAdTexts.RewardEarned) });
+
+    [Fact]
+    public void EveryHintAnswerAndAdvertisementTextIsSetAsJapaneseAndFitsItsLabel()
+    {
+        using var game = new TestGame();
+        game.StartNewGame();
+        game.Do("wait 0.1");
+        using var typeface = SKTypeface.FromFile(Path.Combine(Paths.Assets, "fonts", "NotoSansCJKjp-Subset.otf"));
+        using var font = new SKFont(typeface);
+
+        var problems = FilledTexts(game)
+            .Select(filled => (filled, problem: Problem(font, game.Scene.Get(filled.Label), filled.Text)))
+            .Where(p => p.problem is not null)
+            .Select(p => $"{p.filled.Label} \"{p.filled.Text}\": {p.problem}")
+            .ToList();
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("textA")]
+    [InlineData("HintA.Message")]
+    public void TheLabelsLieInsideTheirPanelsAndThePanelsInsideTheWindow(string name)
+    {
+        using var game = new TestGame();
+        var label = game.Scene.Get(name);
+        var panel = label.Parent!;
+
+        Assert.True(label.LocalPosition.X >= 0 && label.LocalPosition.Y >= 0
+            && label.LocalPosition.X + label.Size.X <= panel.Size.X && label.LocalPosition.Y + label.Size.Y <= panel.Size.Y, $"{name} reaches out of {panel.Name}");
+        var rect = GardenHouse.Engine.Placement.Rect(panel);
+        Assert.True(rect.X >= 0 && rect.Y >= 240 && rect.Right <= 1500 && rect.Bottom <= 2740, $"{panel.Name} at {rect} leaves the view");
+    }
+}
