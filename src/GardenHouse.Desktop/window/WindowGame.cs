@@ -48,7 +48,7 @@ public sealed class WindowGame : IDisposable
             using var game = new WindowGame(assets, launcher, log);
             if (options.ScreenshotWalls is { } directory)
             {
-                return game.RunCommands("wall tour", WallTour.Commands(directory, name => game.Runtime.Scene.Find(name) is not null).ToList());
+                return game.RunCommands("wall tour", WallTour.Commands(directory).ToList());
             }
             return options.Script is { } script ? game.RunScript(script) : game.Play();
         }
