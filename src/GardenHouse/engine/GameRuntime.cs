@@ -133,7 +133,8 @@ public sealed class GameRuntime : IEngine, IAdStage
             return;
         }
         IsPaused = paused;
-        foreach (var component in Scene.Components.Where(c => c.HasStarted).ToList())
+        // Like the per-frame step, the notification goes to the components that are on screen.
+        foreach (var component in Scene.Components.Where(c => c.HasStarted && c.gameObject.ActiveInHierarchy).ToList())
         {
             component.OnApplicationPause(paused);
         }

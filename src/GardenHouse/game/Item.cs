@@ -36,7 +36,8 @@ public sealed partial class Item : Component
 
     protected internal override void Update()
     {
-        if (isRewarded)
+        // The reward may have been raised on the ad network's thread: read it as that thread left it.
+        if (Volatile.Read(ref isRewarded))
         {
             isRewarded = false;
             OnRewardHandedOver();
