@@ -1,0 +1,66 @@
+using GardenHouse.Game;
+using GardenHouse.Tests.Support;
+
+namespace GardenHouse.Tests.Items;
+
+/// <summary>A continued game rebuilds the first stretch from the saved keys alone.</summary>
+public class RestoreTests
+{
+    /// <summary>The keys saved, then what the continued game shows (+), hides (-) and which flags it sets (=).</summary>
+    public static TheoryData<string, string> Saves => new()
+    {
+        { "Zai", "+BlackOne +ZaiI +ZaiL -BlackTwo" },
+        { "Zai ZaiOn Kata KataOn", "+BlackOne +KukiI -ZaiI -KataI -BlackTwo +KitchnKizi +KiziOn +KitchnEmp =doesHaveKuki" },
+        { "Zai ZaiOn Kata KataOn KukiOn Obun", "+BlackOne +KukiKI -KukiI +ObunOp +KukiOwa -DoorQ.Op =doesHaveKuki =doesHaveKukiK" },
+        { "Zai ZaiOn Kata KataOn KukiOn KukiKOn", "-BlackOne -KukiKI +CKukiOn -KukiZouE +HasaOp" },
+        { "Zai ZaiOn Kata KataOn KukiOn KukiKOn Zou", "+BlackThree +ZouI +KukiZouE -ZouL +HasaOp" },
+        { "Zai Zou", "+BlackThree +ZouI +ZouL -KukiZouE -CKukiOn" },
+        { "Zai ZaiOn Kata KataOn KukiOn KukiKOn Hasa HasaOn", "-BlackOne -HasaI +HasaL +HasaOn +BackL +BookQ -BookQF" },
+        { "Zai ZaiOn Kata KataOn KukiOn KukiKOn Hasa", "+BlackOne +HasaI +HasaL -HasaOn +BookQF -BookQ" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Saves))]
+    public void ContinueRebuildsWhatTheSavedKeysStandFor(string keys, string expected)
+    {
+        using var game = new TestGame();
+        foreach (var key in keys.Split(' ').Prepend("ConSta"))
+        {
+            game.Runtime.SaveStore.Save("doesHave" + key, true);
+        }
+
+        game.Do("relaunch", "press Item.LoadConSta", "wait 4", "expect hidden Title", "expect hidden WhiteOp");
+
+        foreach (var part in expected.Split(' '))
+        {
+            var name = part[1..];
+            switch (part[0])
+            {
+                // Shown by the restore itself; ZaiL, for one, shows only once the fridge is opened again.
+                case '+': Assert.True(game.Scene.Get(name).ActiveSelf, $"{name} should be shown"); break;
+                case '-': Assert.False(game.Scene.Get(name).ActiveSelf, $"{name} should be hidden"); break;
+                default: game.Do($"expect flag {name} true"); break;
+            }
+        }
+        foreach (var item in ItemCatalogue.All.Take(7))
+        {
+            game.Do($"expect flag {item.SelectedFlag} false", $"expect hidden {item.Highlight}", $"expect hidden {item.Inspection}");
+        }
+    }
+
+    [Fact]
+    public void EveryRestoreThatFindsItsFlagFadesIntoPlayOnceAndNoneSoundsOrSaves()
+    {
+        using var game = new TestGame();
+        foreach (var key in new[] { "ConSta", "Zai", "ZaiOn", "Kata" })
+        {
+            game.Runtime.SaveStore.Save("doesHave" + key, true);
+        }
+        game.Do("relaunch", "state", "press Item.LoadConSta");
+
+        var state = game.State();
+        Assert.Equal(3, state["pending"]!.AsArray().Count(step => step!["step"]!.GetValue<string>() == "Item.Con"));
+        Assert.Empty(state["cues"]!.AsArray());
+        Assert.Equal(new[] { "doesHaveConSta", "doesHaveKata", "doesHaveZai", "doesHaveZaiOn" }, game.Runtime.SaveStore.Keys.Order(StringComparer.Ordinal));
+    }
+}
