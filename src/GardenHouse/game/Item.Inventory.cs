@@ -4,7 +4,7 @@ namespace GardenHouse.Game;
 
 /// <summary>
 /// The inventory: the six slot boxes, the blackout of the use scenes, and the handler kinds every item shares
-/// (pick-up, select, inspect, close, detail view, use), driven by the item catalogue. The files of the
+/// (pick-up, select, inspect, close, use), driven by the item catalogue. The files of the
 /// stretches of play call these and add only what their own items do.
 /// </summary>
 public sealed partial class Item
