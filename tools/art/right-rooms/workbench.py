@@ -1,16 +1,16 @@
 """The greenhouse's middle and right: the big chest of drawers under the mixer, the cardboard box
 beside it, and the raised platform with its box. Coordinates are the greenhouse wall's (Onsitu).
 These are the parents of another illustrator's close-ups, so their shapes are written down in
-docs/house/right-rooms.md; keep the numbers as they are.
+docs/house/right-rooms.md; keep the numbers as they are. The mixer is the one exception: it is
+drawn by the close-ups' own code (closeup_mixer.py).
 """
 
-from kit import darken, lighten, n, SCENERY, CLICKABLE
+from kit import darken, lighten, SCENERY, CLICKABLE
 import palette as P
+import closeup_mixer
 
 CHEST = (740, 1370, 1010, 2060)
 DRAWERS = [(1395, 1515), (1530, 1700), (1715, 1880), (1895, 2040)]
-MIXER_BASE = (800, 1290, 950, 1370)
-MIXER_JAR = (812, 1070, 938, 1290)
 BOX = (1025, 1770, 1205, 2060)
 DECK = (1140, 1000, 1450, 1060)
 LEGS = ((1160, 1196), (1396, 1432))
@@ -49,22 +49,9 @@ def chest_of_drawers(svg, v):
 
 
 def mixer(svg, v):
-    x0, y0, x1, y1 = MIXER_BASE
-    svg.solid(v.x(x0), v.y(y0), v.l(x1 - x0), v.l(y1 - y0), P.WHITE_THING, rx=v.l(14), shade=0.18, hi=0.08)
-    svg.circle(v.x((x0 + x1) / 2), v.y((y0 + y1) / 2), v.l(16), P.RED, stroke=P.OUTLINE, sw=SCENERY)
-    jx0, jy0, jx1, jy1 = MIXER_JAR
-    # the fruit in the jar as its close-ups show it: kiwi over orange (A), then three red fruits (B)
-    for fy, c in ((1098, "#7dbb3e"), (1136, P.ORANGE), (1184, P.RED), (1220, P.RED), (1256, P.RED)):
-        svg.circle(v.x(875), v.y(fy), v.l(15), c, stroke=P.OUTLINE, sw=3)
-    svg.poly([v.p(jx0, jy0), v.p(jx1, jy0), v.p(jx1 - 16, jy1), v.p(jx0 + 16, jy1)], P.GLASS,
-             stroke=P.OUTLINE, sw=SCENERY, extra=' fill-opacity="0.45"')
-    svg.line(v.x(jx0 + 20), v.y(jy0 + 20), v.x(jx0 + 30), v.y(jy1 - 30), stroke="#ffffff", sw=v.l(8))
-    svg.rect(v.x(jx0 - 8), v.y(jy0 - 26), v.l(jx1 - jx0 + 16), v.l(30), P.BLACK, rx=v.l(8), stroke=P.OUTLINE,
-             sw=SCENERY)
-    handle = "M %s %s Q %s %s %s %s" % (n(v.x(jx1 - 4)), n(v.y(jy0 + 30)), n(v.x(jx1 + 40)), n(v.y(jy0 + 90)),
-                                        n(v.x(jx1 - 8)), n(v.y(jy0 + 160)))
-    svg.pathd(handle, stroke=P.OUTLINE, sw=v.l(14) + 8)
-    svg.pathd(handle, stroke=P.GLASS, sw=v.l(14))
+    # the close-ups' own drawing, so that the jar shows the same stickered groups A and B, fruit and
+    # arrows as Mikisa, OraKwi and ItiToA, only smaller
+    closeup_mixer.draw(svg, v)
 
 
 def cardboard_box(svg, v):
