@@ -62,17 +62,25 @@ def _nail_legend():
 def _front(sw):
     x0, y0, x1, y1 = TOP_BOX
     parts = [solid(x0, y0 + 30, x1 - x0, y1 - y0 - 30, WOOD_DARK, sw, rx=6, shade_k=0.14, hi_k=0.06)]
-    if zoom() >= 4:
+    near = zoom() >= 4
+    if near:
         for cx, sx in ((x0, 1), (x1, -1)):
             parts.append(path(f"M{cx},{y1} h{sx * 20} v-6 h{-sx * 14} v-16 h{-sx * 6} Z", METAL_DARK, THIN))
-        px0, py0, px1, py1 = PLATE
-        parts.append(rect(px0 + 2, py0 + 3, px1 - px0, py1 - py0, "#000000", 0, 'opacity="0.2"', rx=5))
-        parts.append(solid(px0, py0, px1 - px0, py1 - py0, METAL, THICK, rx=5, shade_k=0.08, hi_k=0.04))
+    # The plate and the legend are drawn from every distance, so that the greenhouse and the raised
+    # platform show the box that DaiUp shows; from afar the sockets are plain dark squares.
+    px0, py0, px1, py1 = PLATE
+    parts.append(rect(px0 + 2, py0 + 3, px1 - px0, py1 - py0, "#000000", 0, 'opacity="0.2"', rx=5))
+    parts.append(solid(px0, py0, px1 - px0, py1 - py0, METAL, THICK if near else THIN, rx=5, shade_k=0.08,
+                       hi_k=0.04))
+    if near:
         for sx, sy in ((px0 + 5, py0 + 5), (px1 - 5, py0 + 5), (px0 + 5, py1 - 5), (px1 - 5, py1 - 5)):
             parts.append(circle(sx, sy, 2, METAL_SHINE, 3))
-        for cx, cy in LAMP_CENTRES:
+    for cx, cy in LAMP_CENTRES:
+        if near:
             parts += socket(cx - LAMP / 2, cy - LAMP / 2, LAMP)
-        parts += _nail_legend()
+        else:
+            parts.append(rect(cx - LAMP / 2, cy - LAMP / 2, LAMP, LAMP, "#4a535b", THIN, rx=LAMP * 0.16))
+    parts += _nail_legend()
     hx0, hy0, hx1, hy1 = HASP
     parts.append(rect(hx0, hy0, hx1 - hx0, hy1 - hy0, METAL, THIN))
     if zoom() >= 4:

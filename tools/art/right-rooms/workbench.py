@@ -1,20 +1,19 @@
 """The greenhouse's middle and right: the big chest of drawers under the mixer, the cardboard box
 beside it, and the raised platform with its box. Coordinates are the greenhouse wall's (Onsitu).
 These are the parents of another illustrator's close-ups, so their shapes are written down in
-docs/house/right-rooms.md; keep the numbers as they are. The mixer is the one exception: it is
-drawn by the close-ups' own code (closeup_mixer.py).
+docs/house/right-rooms.md; keep the numbers as they are. The mixer and the box on the raised
+platform are the exceptions: they are drawn by the close-ups' own code (closeup.py).
 """
 
 from kit import darken, lighten, SCENERY, CLICKABLE
 import palette as P
-import closeup_mixer
+import closeup
 
 CHEST = (740, 1370, 1010, 2060)
 DRAWERS = [(1395, 1515), (1530, 1700), (1715, 1880), (1895, 2040)]
 BOX = (1025, 1770, 1205, 2060)
 DECK = (1140, 1000, 1450, 1060)
 LEGS = ((1160, 1196), (1396, 1432))
-TOP_BOX = (1205, 860, 1385, 1000)
 DARK_WOOD = "#7a4e2c"
 
 
@@ -51,7 +50,7 @@ def chest_of_drawers(svg, v):
 def mixer(svg, v):
     # the close-ups' own drawing, so that the jar shows the same stickered groups A and B, fruit and
     # arrows as Mikisa, OraKwi and ItiToA, only smaller
-    closeup_mixer.draw(svg, v)
+    closeup.mixer(svg, v)
 
 
 def cardboard_box(svg, v):
@@ -76,12 +75,8 @@ def raised_platform(svg, v):
     svg.solid(v.x(x0), v.y(y0), v.l(x1 - x0), v.l(y1 - y0), P.WOOD_LIGHT, rx=v.l(6), shade=0.22, hi=0.1,
               sw=CLICKABLE)
     svg.rect(v.x(x0 + 10), v.y(y1), v.l(x1 - x0 - 20), v.l(18), "#000000", extra=' opacity="0.18"')
-    bx0, by0, bx1, by1 = TOP_BOX
-    svg.solid(v.x(bx0), v.y(by0 + 30), v.l(bx1 - bx0), v.l(by1 - by0 - 30), P.WOOD_DARK, rx=v.l(6), shade=0.14, hi=0.06,
-              sw=CLICKABLE)
-    svg.solid(v.x(bx0 - 8), v.y(by0), v.l(bx1 - bx0 + 16), v.l(36), P.WOOD_MID, rx=v.l(6), shade=0.2, hi=0.1,
-              sw=SCENERY)
-    svg.rect(v.x((bx0 + bx1) / 2 - 16), v.y(by0 + 30), v.l(32), v.l(34), P.METAL, stroke=P.OUTLINE, sw=SCENERY)
+    # the box with its lamp plate, as DaiUp shows it nearer
+    closeup.top_box(svg, v)
 
 
 def everything(svg, v):

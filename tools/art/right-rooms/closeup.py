@@ -1,0 +1,52 @@
+"""Things of the greenhouse drawn by their close-ups' own code (tools/art/right-greenhouse/), for the
+greenhouse wall and the walls that see it through the open door.
+
+The mixer's jar carries the clue of the drawer under it (two groups of fruit by stickers A and B,
+with red arrows) and the box on the raised platform carries the lamp plate of its lock. The
+greenhouse must show that very jar and that very box, only smaller, so they are not redrawn here.
+
+Both folders have modules named glyphs and views, so the close-ups' modules are loaded with their
+own folder first on the path and then taken out of sys.modules again, leaving ours in place.
+"""
+
+import os
+import sys
+
+_DIR = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "right-greenhouse"))
+_THEIRS = ("svg", "fruit", "glyphs", "greenhouse_shapes", "mixer", "chest", "stand")
+
+
+def _load():
+    ours = {name: sys.modules.pop(name) for name in _THEIRS if name in sys.modules}
+    sys.path.insert(0, _DIR)
+    try:
+        import mixer
+        import stand
+        import svg
+        return mixer, stand, svg
+    finally:
+        sys.path.remove(_DIR)
+        for name in _THEIRS:
+            sys.modules.pop(name, None)
+        sys.modules.update(ours)
+
+
+_mixer, _stand, _svg = _load()
+
+
+def _place(svg, v, draw):
+    """Adds the close-ups' drawing, made in greenhouse coordinates, through the view v (a kit.View)."""
+    g = _svg.placed(v.X0 - v.x0 * v.s, v.Y0 - v.y0 * v.s, v.s)
+    with g:
+        g.add(draw())
+    svg.add(g.svg())
+
+
+def mixer(svg, v):
+    """The base, the jar and its fruit, stickers and arrows."""
+    _place(svg, v, _mixer.mixer)
+
+
+def top_box(svg, v):
+    """The box on the raised platform: its front with the lamp plate and the nail legend, and its lid."""
+    _place(svg, v, _stand.box)
