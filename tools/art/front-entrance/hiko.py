@@ -10,6 +10,10 @@ SB_S = 0.2
 SB_X, SB_Y = 215, 900
 
 
+def post(sw=LINE):
+    return [rect(POST_X - 35, 780, 70, 1100, BARK, sw, 6), shadow(POST_X + 40, 1885, 90, 18)]
+
+
 def switch_box_small():
     """The switch box as seen from the lawn: the same grey box, seven colour marks, a cupboard below."""
     from switchbox import box_body
@@ -26,7 +30,7 @@ def base():
     for fx, col in ((90, "#f6b2c2"), (180, "#ffffff"), (520, "#f6b2c2"), (610, "#ffffff")):
         b += [line(fx, 1450, fx, 1380, 6, LEAF_D), circle(fx, 1370, 26, col, LINE), circle(fx, 1370, 9, "#ffd866", 0)]
     # the post and the box on it
-    b += [rect(POST_X - 35, 780, 70, 1100, BARK, LINE, 6), shadow(POST_X + 40, 1885, 90, 18)]
+    b += post()
     b.append(switch_box_small())
     b.append(plane(*PLANE_AT, PLANE_S, broken=True))
     return b

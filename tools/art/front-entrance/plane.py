@@ -59,21 +59,22 @@ def plane(x, y, s=1.0, broken=True, sw=BOLD):
     return group(b, f"translate({x},{y}) scale({s})")
 
 
-def garden(y_sky_end, x0=0, x1=1500, y1=2500, hedge=True):
-    """Sky, a far hedge with two round trees, and grass down to y1."""
+def garden(y_sky_end, x0=0, x1=1500, y1=2500, hedge=True, sw=LINE):
+    """Sky, a far hedge with two round trees, and grass down to y1. sw is the outline width in the
+    garden's own units (thinner when a close-up draws it enlarged)."""
     b = [rect(x0, 0, x1 - x0, y_sky_end, SKY, 0)]
     b.append(ellipse(x0 + 200, 200, 120, 40, PURE_WHITE, 0, 'fill-opacity="0.8"'))
     b.append(ellipse(x0 + 900, 320, 160, 46, PURE_WHITE, 0, 'fill-opacity="0.8"'))
     if hedge:
         for cx, r in ((x0 + 160, 260), (x1 - 220, 300)):
-            b.append(rect(cx - 24, y_sky_end - 300, 48, 320, BARK, LINE))
-            b.append(circle(cx, y_sky_end - 380, r, LEAF, LINE))
+            b.append(rect(cx - 24, y_sky_end - 300, 48, 320, BARK, sw))
+            b.append(circle(cx, y_sky_end - 380, r, LEAF, sw))
             b.append(circle(cx + r * 0.35, y_sky_end - 320, r * 0.6, LEAF_D, 0, 'fill-opacity="0.6"'))
         b.append(path(f"M{x0},{y_sky_end - 110} C{x0 + 200},{y_sky_end - 170} {x0 + 400},{y_sky_end - 150} {x0 + 600},{y_sky_end - 120} "
                       f"C{x0 + 900},{y_sky_end - 180} {x1 - 300},{y_sky_end - 150} {x1},{y_sky_end - 110} L{x1},{y_sky_end + 20} L{x0},{y_sky_end + 20} Z",
-                      LEAF_D, LINE))
+                      LEAF_D, sw))
     b.append(rect(x0, y_sky_end, x1 - x0, y1 - y_sky_end, GRASS, 0))
-    b.append(line(x0, y_sky_end, x1, y_sky_end, LINE))
+    b.append(line(x0, y_sky_end, x1, y_sky_end, sw))
     return b
 
 
