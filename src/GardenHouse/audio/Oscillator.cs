@@ -12,11 +12,11 @@ internal struct Oscillator
     private double held;
     private SeededRandom noise;
 
-    public Oscillator(Waveform wave, double duty, uint seed)
+    public Oscillator(Waveform wave, double duty, uint noiseStart)
     {
         this.wave = wave;
         this.duty = duty;
-        noise = new SeededRandom(seed);
+        noise = new SeededRandom(noiseStart);
         held = noise.NextSigned();
     }
 

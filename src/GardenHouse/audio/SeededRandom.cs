@@ -8,12 +8,12 @@ internal struct SeededRandom
 {
     private uint state;
 
-    public SeededRandom(uint seed)
+    public SeededRandom(uint start)
     {
-        state = seed == 0 ? 0x9E3779B9u : seed;
+        state = start == 0 ? 0x9E3779B9u : start;
     }
 
-    /// <summary>A stable seed from names and numbers (FNV-1a).</summary>
+    /// <summary>A stable starting value from names and numbers (FNV-1a).</summary>
     public static uint SeedFrom(string name, params int[] numbers)
     {
         var hash = 2166136261u;

@@ -6,8 +6,8 @@ namespace GardenHouse.Audio;
 /// <param name="Glide">Seconds the pitch takes from <paramref name="From"/> to <paramref name="To"/>.</param>
 /// <param name="Gate">Seconds the tone is held before its release.</param>
 /// <param name="Gain">Extra loudness on top of the timbre's level.</param>
-/// <param name="Seed">Seed of the tone's noise, so that the same recipe always renders the same samples.</param>
-internal readonly record struct Tone(Timbre Timbre, double From, double To, double Glide, double Gate, double Gain, uint Seed)
+/// <param name="NoiseStart">Where the tone's noise starts, so that the same recipe always renders the same samples.</param>
+internal readonly record struct Tone(Timbre Timbre, double From, double To, double Glide, double Gate, double Gain, uint NoiseStart)
 {
     public double Seconds => Gate + Timbre.Envelope.Release;
 }

@@ -18,7 +18,7 @@ internal static class ToneRenderer
         var timbre = tone.Timbre;
         var envelope = timbre.Envelope;
         var count = Math.Min(SampleCount(tone), mix.Length - offset);
-        var oscillator = new Oscillator(timbre.Wave, timbre.Duty, tone.Seed);
+        var oscillator = new Oscillator(timbre.Wave, timbre.Duty, tone.NoiseStart);
         var lowpass = new OnePoleFilter(timbre.Lowpass ?? 0);
         var highpass = new OnePoleFilter(timbre.Highpass ?? 0);
         var glides = tone.To != tone.From && tone.From > 0 && tone.To > 0;

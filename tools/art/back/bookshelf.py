@@ -89,12 +89,12 @@ def _group(x, floor, color, ink):
     return "".join(out), (BOOK_W + 6) * 2 + used
 
 
-def _plain_run(x, floor, n, seed, ink):
+def _plain_run(x, floor, n, turn, ink):
     out = []
     for i in range(n):
-        k = (seed * 3 + i * 5) % len(PLAIN)
-        w = 54 + ((seed + i * 7) % 4) * 6
-        h = BOOK_H - 60 + ((seed * 5 + i * 3) % 5) * 22
+        k = (turn * 3 + i * 5) % len(PLAIN)
+        w = 54 + ((turn + i * 7) % 4) * 6
+        h = BOOK_H - 60 + ((turn * 5 + i * 3) % 5) * 22
         out.append(_book(x, floor, w, h, PLAIN[k], ink))
         x += w + 4
     return "".join(out), x
@@ -118,12 +118,12 @@ def books(ink):
     for i, shelf in enumerate(SHELVES):
         floor = compartment_top(i) + COMPARTMENT
         x = 0
-        seed = i * 4 + 1
+        turn = i * 4 + 1
         row = []
         for item in shelf:
             if isinstance(item, tuple):
-                svg, x = _plain_run(x, floor, item[1], seed, ink)
-                seed += 3
+                svg, x = _plain_run(x, floor, item[1], turn, ink)
+                turn += 3
                 row.append(svg)
                 x += 8
             else:
