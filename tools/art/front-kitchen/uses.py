@@ -1,20 +1,18 @@
 """What the first stretch of play changes on these walls: the ingredients in
-the bowl, the dough, the mould and the cut cookie; the cookie baking in the
-oven; the bucket filled at the tap.  Each is a full-wall overlay named after
+the bowl, the dough, the mould's three cutters and the cut cookies; the batch
+baking in the oven; the bucket filled at the tap.  Each is a full-wall overlay named after
 the object that shows it."""
 
-import math
-
 import cooker
+import cookies
 import counter
 import walls
 from canvas import CLICK, SCENERY
 from layout import BOURU, KITCHN, OBUN, SUIDO
-from palette import (METAL, METAL_DARK, METAL_SHINE, PURE_WHITE, WOOD_LIGHT,
+from palette import (METAL, METAL_DARK, PURE_WHITE, WOOD_LIGHT,
                      YELLOW, darken, lighten)
 
 DOUGH = "#f1d7a4"
-COOKIE_RAW = "#f0d29a"
 WATER = "#7fb4e6"
 EGG = "#f7ead2"
 
@@ -22,6 +20,8 @@ _x0, _x1, RIM = counter.BOWL
 CX = (_x0 + _x1) / 2
 INNER_RX, INNER_RY = (_x1 - _x0) / 2 - 16, 15
 MOULD_Y = RIM - 40        # the mould pressed into the dough's front
+# the three cutters side by side on the dough, seen at a slant; the hollows they leave lie at the same places
+CUTTER_SIZE, CUTTER_PITCH, CUTTER_SQUASH = 58, 76, 0.5
 
 
 def _rim_front(pic, line=CLICK):
@@ -45,16 +45,6 @@ def _dough(pic, line=CLICK):
              None, 7 * pic.scale, lighten(DOUGH, 0.5))
     pic.path(d, None, line)
     _rim_front(pic, line)
-
-
-def flower(cx, cy, r, squash=1.0, petals=6):
-    """The mould's flower: the same outline as the cookie mould's."""
-    pts = []
-    for k in range(72):
-        a = 2 * math.pi * k / 72
-        rr = r * (1 + 0.17 * math.cos(petals * a))
-        pts.append((cx + rr * math.cos(a), cy + rr * math.sin(a) * squash))
-    return pts
 
 
 # --------------------------------------------------------------------------- the bowl
@@ -83,14 +73,7 @@ def _bouru_dough(pic):
 
 
 def _mould_on_dough(pic):
-    cy = MOULD_Y
-    outer = flower(CX, cy, 70, 0.32)
-    wall = [(x, y + 18) for x, y in outer]
-    pic.poly(wall, darken(METAL, 0.25), line=CLICK)
-    pic.poly(outer, METAL, line=CLICK)
-    pic.poly(flower(CX, cy + 2, 58, 0.32), DOUGH, line=4)
-    pic.rect(CX - 80, cy - 10, 160, 18, METAL_SHINE, rx=8, line=CLICK)
-    pic.line(CX - 62, cy - 5, CX + 24, cy - 5, 4, PURE_WHITE)
+    cookies.mould_in_dough(pic, CX, MOULD_Y, CUTTER_SIZE, CUTTER_SQUASH, CUTTER_PITCH)
 
 
 def _bouru_kataon(pic):
@@ -101,10 +84,10 @@ def _bouru_kataon(pic):
 def _bouru_kukikata(pic):
     with pic.at(*BOURU):
         _dough(pic)
-        cy = MOULD_Y
-        # where the cookie was cut out: a flower-shaped hollow in the dough
-        pic.poly(flower(CX, cy, 62, 0.32), darken(DOUGH, 0.22), line=4)
-        pic.poly(flower(CX, cy + 5, 50, 0.26), darken(DOUGH, 0.32), line=0)
+        # where the cookies were cut out: a triangle, a circle and a square lifted from the dough
+        for i, kind in enumerate(cookies.KINDS):
+            cookies.hollow_in_dough(pic, kind, CX + (i - 1) * CUTTER_PITCH, MOULD_Y, CUTTER_SIZE, CUTTER_SQUASH,
+                                    dough=DOUGH)
 
 
 def _kitchn_kizi(pic):
@@ -120,14 +103,6 @@ def _kitchn_emp(pic):
 
 # --------------------------------------------------------------------------- the oven
 
-def _cookie(pic, cx, cy, r, colour):
-    pts = flower(cx, cy, r, 0.34)
-    pic.poly([(x + 6, y + 8) for x, y in pts], "#000000", line=0, opacity=0.2)
-    pic.poly([(x, y + 10) for x, y in pts], darken(colour, 0.2), line=CLICK)
-    pic.poly(pts, colour, line=CLICK)
-    pic.poly(flower(cx - 6, cy - 2, r * 0.55, 0.3), lighten(colour, 0.3), line=0)
-
-
 def _rack_y():
     x, y, w, h = cooker.OVEN_DOOR
     iy, ih = y + 26, h - 70
@@ -136,7 +111,7 @@ def _rack_y():
 
 def _obun_kukion(pic):
     with pic.at(*OBUN):
-        _cookie(pic, 840, _rack_y() - 26, 70, COOKIE_RAW)
+        cookies.batch_on_rack(pic, 836, _rack_y(), 104, baked=False, pitch=114)
 
 
 def _obun_kukikati(pic):
@@ -146,7 +121,7 @@ def _obun_kukikati(pic):
 
 
 def _obun_kukiowa(pic):
-    """Baked: the door let down again, the rack empty (the cookie has gone to the
+    """Baked: the door let down again, the rack empty (the cookies have gone to the
     player).  Drawn whole, so that it reads the same alone, as after a continue."""
     walls.obun_wall(pic)
     with pic.at(*OBUN):

@@ -12,30 +12,16 @@ sys.dont_write_bytecode = True
 # The kitchen's modules in place of this folder's: both have an items and a glyphs module.
 sys.path[0] = str(pathlib.Path(__file__).resolve().parents[1] / "front-kitchen")
 
+import cookies  # noqa: E402
 import items  # noqa: E402
-import uses  # noqa: E402
-from canvas import CLICK, Picture  # noqa: E402
-from palette import darken, lighten  # noqa: E402
-
-
-def cookie_top(pic, cx, cy, r, colour, baked):
-    """A flower cookie seen from above: the mould's flower, lying flat."""
-    pts = uses.flower(cx, cy, r, 1.0)
-    pic.poly([(x + r * 0.06, y + r * 0.1) for x, y in pts], "#000000", line=0, opacity=0.18)
-    pic.poly(pts, colour, line=CLICK)
-    pic.poly(uses.flower(cx, cy, r * 0.72, 1.0), None, line=0)
-    edge = darken(colour, 0.18 if baked else 0.08)
-    pic.path(" ".join(("M" if k == 0 else "L") + f" {x:.1f} {y:.1f}" for k, (x, y) in enumerate(uses.flower(cx, cy, r * 0.8, 1.0))) + " Z",
-             None, 6 * pic.scale, edge, opacity=0.7)
-    pic.poly(uses.flower(cx - r * 0.12, cy - r * 0.14, r * 0.42, 1.0), lighten(colour, 0.3), line=0, opacity=0.8)
-    for dx, dy in ((-0.25, 0.2), (0.22, -0.1), (0.05, 0.32), (0.3, 0.25)):
-        pic.circle(cx + dx * r, cy + dy * r, r * 0.045, darken(colour, 0.35 if baked else 0.18), line=0)
+from canvas import Picture  # noqa: E402
 
 
 DRAW = {
     "zai": lambda pic: items.ingredients(pic, 0, 0),
-    "kuki": lambda pic: cookie_top(pic, 0, 0, 100, uses.COOKIE_RAW, False),
-    "kukik": lambda pic: cookie_top(pic, 0, 0, 100, "#d48a3c", True),
+    # the batch the mould cut: a triangle, a circle and a square, raw and then baked
+    "kuki": lambda pic: cookies.batch_top(pic, 0, 0, baked=False),
+    "kukik": lambda pic: cookies.batch_top(pic, 0, 0, baked=True),
 }
 
 if __name__ == "__main__":

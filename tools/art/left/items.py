@@ -74,17 +74,52 @@ def cable_coil(pen, x, y, sw=CLICKABLE):
     return group(parts)
 
 
-def cookie_mould(pen, x, y, sw=CLICKABLE):
-    """The cookie mould: a metal cutter in the shape of a flower, with a handle strip across it. About 300 x 300."""
-    p = pen.at(x, y)
+# The mould's three cutters, their shapes and proportions those of the cookies in the pigeon's tray
+# (tools/art/front-entrance/things.py) and of the kitchen's batch (tools/art/front-kitchen/cookies.py).
+def _cutter_outline(kind, size):
+    if kind == "tri":
+        r, h = size * 0.56, size
+        return [(0, -h * 0.6), (r, h * 0.4), (-r, h * 0.4)]
+    if kind == "circle":
+        r = size / 2
+        return [(r * math.cos(2 * math.pi * k / 48), r * math.sin(2 * math.pi * k / 48)) for k in range(48)]
+    a, rc = size * 0.45, size * 0.07
     pts = []
-    for k in range(60):
-        a = math.radians(6 * k)
-        r = 130 + 22 * math.cos(6 * a)
-        pts.append((r * math.cos(a), r * math.sin(a)))
-    inner = [(px * 0.8, py * 0.8) for px, py in pts]
-    return group([p.poly(pts, METAL, sw=sw),
-                  p.poly(inner, shade(METAL, 0.35), sw=4),
-                  p.poly([(px * 0.72, py * 0.72) for px, py in pts], "#e9d3b0", sw=0),
-                  p.rect(-150, -22, 300, 44, METAL_SHINE, sw=sw * 0.7, rx=14),
-                  p.line(-120, -8, 60, -8, sw=4, stroke=WHITE)])
+    for sx, sy, start in ((1, 1, 0), (-1, 1, 90), (-1, -1, 180), (1, -1, 270)):
+        for k in range(7):
+            t = math.radians(start + 15 * k)
+            pts.append((sx * (a - rc) + rc * math.cos(t), sy * (a - rc) + rc * math.sin(t)))
+    return pts
+
+
+def _band(p, pts, colour, band, sw):
+    """A metal strip along the outline: stroked wide, so the cutter's inside stays open."""
+    return [p.poly(pts, None, sw=p.L(band) + 2 * sw), p.poly(pts, None, sw=p.L(band), stroke=colour)]
+
+
+# (shape, centre, width) in the mould's units: each cutter's edge runs under the ring, threaded on it
+_CUTTERS = [("tri", (-88, -58), 120), ("circle", (80, -54), 116), ("square", (0, 96), 110)]
+_RING = (0, 0, 30)
+
+
+def cookie_mould(pen, x, y, sw=CLICKABLE):
+    """The cookie mould: three steel cutters, a triangle, a circle and a square, on one split ring. Lying flat,
+    seen from above, about 300 x 300. Their insides are open: what they lie on shows through."""
+    p = pen.at(x, y)
+    band = 15
+    parts = []
+    for kind, (cx, cy), size in _CUTTERS:
+        pts = [(cx + px, cy + py) for px, py in _cutter_outline(kind, size)]
+        parts.append(p.poly([(px + 7, py + 10) for px, py in pts], None, sw=p.L(band) + sw, stroke="#000000",
+                            opacity=0.15))
+    for kind, (cx, cy), size in _CUTTERS:
+        pts = [(cx + px, cy + py) for px, py in _cutter_outline(kind, size)]
+        # the inner wall's far side, seen through the opening, then the rolled top edge and its shine
+        parts += _band(p, [(px + 3, py + 4) for px, py in pts], METAL_DARK, band, sw * 0.5)
+        parts += _band(p, pts, METAL, band, sw)
+        parts.append(p.poly([(px - 2, py - 2) for px, py in pts], None, sw=p.L(band) * 0.3, stroke=METAL_SHINE))
+    rx, ry, rr = _RING
+    parts += [p.circle(rx, ry, rr, None, sw=p.L(8) + sw * 1.2),
+              p.circle(rx, ry, rr, None, sw=p.L(8), stroke=METAL),
+              p.circle(rx - 2, ry - 2, rr, None, sw=p.L(2.5), stroke=WHITE, opacity=0.8)]
+    return group(parts)

@@ -1,4 +1,5 @@
-"""The chest's upper drawer, near: the pan emblem and the 2 x 2 lamp sockets; opened, the cookie mould."""
+"""The chest's upper drawer, near: the pan emblem and the 2 x 2 lamp sockets; opened, the cookie mould (three
+cutters on a ring)."""
 
 import chest
 import chest_near
