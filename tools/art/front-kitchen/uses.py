@@ -111,7 +111,7 @@ def _rack_y():
 
 def _obun_kukion(pic):
     with pic.at(*OBUN):
-        cookies.batch_on_rack(pic, 836, _rack_y(), 104, baked=False, pitch=114)
+        cookies.batch_on_rack(pic, 836, _rack_y(), 110, baked=False, pitch=118)
 
 
 def _obun_kukikati(pic):
