@@ -2,6 +2,8 @@
 
 Drawn around (cx, floor) at scale s, where s is also the pigeon's scale, so that the entrance hall,
 the corner and the pigeon's close-up show the same arrangement at three distances."""
+import math
+
 from kit import *
 from pigeon import pigeon
 from things import tray_front
@@ -51,3 +53,19 @@ def tray_box(cx, floor, s):
 def pigeon_box(cx, floor, s):
     feet = floor - FEET * s
     return (cx - 272 * s, feet - 560 * s, 600 * s, 590 * s)
+
+
+def flown_box(cx, floor, s):
+    """Where the pigeon stood, in whole wall units with a margin for its outline: (x, y, w, h)."""
+    x, y, w, h = pigeon_box(cx, floor, s)
+    m = 12
+    x0, y0 = math.floor(x - m), math.floor(y - m)
+    return (x0, y0, math.ceil(x + w + m) - x0, math.ceil(y + h + m) - y0)
+
+
+def flown(view, cx, floor, s, note):
+    """The pigeon flown, for a view drawn by view(with_pigeon): that same view without the pigeon, cropped to
+    flown_box. Being the view's own drawing, the platform, the rim, the tray and whatever stands behind the bird
+    line up with the base picture to the unit."""
+    x, y, w, h = flown_box(cx, floor, s)
+    return document(view(with_pigeon=False), w, h, note, x, y)

@@ -3,16 +3,17 @@ from kit import *
 import hall
 from door import placed_door, door_frame, DOOR_W, DOOR_H
 from oldman import old_man, old_man_bench
-from corner import corner
+from corner import corner, flown
 from outside import through_door
 
 FLOOR_Y = 1850
 DOOR_X, DOOR_WIDTH = 660, 440
 DOOR_S = DOOR_WIDTH / DOOR_W
 DOOR_Y = FLOOR_Y - DOOR_H * DOOR_S
+CORNER_X, CORNER_S = 470, 0.4
 
 
-def base():
+def base(with_pigeon=True):
     b = hall.wall(0, FLOOR_Y) + hall.ceiling(150)
     b += hall.pendant(880, 164, 420)
     b += hall.picture_frame(200, 760, 300, 240)
@@ -32,10 +33,10 @@ def base():
     b += [path("M780,1960 C780,1920 880,1920 910,1950 L910,1975 L780,1975 Z", "#5a3d26", LINE),
           path("M930,1985 C930,1945 1030,1945 1060,1975 L1060,2000 L930,2000 Z", "#5a3d26", LINE)]
     # the corner: the old man on his bench, the pigeon on its platform to his right
-    s = 0.4
+    s = CORNER_S
     b.append(old_man_bench(262, FLOOR_Y - 460 * s, 480, s))
     b.append(old_man(262, FLOOR_Y - 460 * s, s))
-    b += corner(470, FLOOR_Y, s)
+    b += corner(CORNER_X, FLOOR_Y, s, with_pigeon)
     return b
 
 
@@ -49,4 +50,5 @@ def door_open():
 
 def pictures():
     return {"genkan.svg": document(base(), note="Entrance hall: old man and pigeon in the left corner, the front door"),
-            "genkan-GenKanK.svg": document(door_open(), note="The front door standing open (after the key)")}
+            "genkan-GenKanK.svg": document(door_open(), note="The front door standing open (after the key)"),
+            "genkan-HasaOp.svg": flown(base, CORNER_X, FLOOR_Y, CORNER_S, "The pigeon flown off: its platform empty")}

@@ -94,8 +94,9 @@ def clipped(clip_id, shape, body):
             f'<g clip-path="url(#{clip_id})">{"".join(body) if isinstance(body, list) else body}</g>']
 
 
-def document(body, w=1500, h=2500, note=""):
+def document(body, w=1500, h=2500, note="", x0=0, y0=0):
+    """An SVG of w x h wall units; x0, y0 crop it to a part of a wall drawn in the wall's own coordinates."""
     head = f"<!-- {note} -->\n" if note else ""
     inner = "\n".join(body) if isinstance(body, list) else body
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {w} {h}" width="{w}" height="{h}">\n'
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{x0} {y0} {w} {h}" width="{w}" height="{h}">\n'
             f"{head}{inner}\n</svg>\n")
