@@ -44,7 +44,13 @@ public sealed class SceneObject
 
     public bool ActiveSelf => activeSelf;
 
-    public bool ActiveInHierarchy => activeSelf && (Parent?.ActiveInHierarchy ?? true);
+    /// <summary>
+    /// Another object this one is shown with: an after-state seen on a second wall lies on that wall, but is on
+    /// screen only while the after-state itself is.
+    /// </summary>
+    public SceneObject? ShownWith { get; set; }
+
+    public bool ActiveInHierarchy => activeSelf && (Parent?.ActiveInHierarchy ?? true) && (ShownWith?.ActiveInHierarchy ?? true);
 
     /// <summary>Raised with the object whose own shown state changed; the scene listens to start components and music.</summary>
     internal event Action<SceneObject>? ActiveChanged;

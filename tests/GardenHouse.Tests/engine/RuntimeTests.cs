@@ -29,6 +29,10 @@ public class RuntimeTests
           - name: Banner
             rect: [0, 0, 0, 0]
             keep: true
+          - name: Echo
+            rect: [60, 60, 30, 30]
+            shownWith: Box
+            blocks: true
         """;
 
     private static GameRuntime Boot(SceneFixture fixture)
@@ -102,6 +106,22 @@ public class RuntimeTests
         Assert.Equal("Cover", runtime.Click(new Vector2(10, 10))?.Name);
         Assert.Equal("Shown", runtime.Click(new Vector2(80, 80))?.Name);
         Assert.Single(runtime.Scheduler.Pending);
+    }
+
+    [Fact]
+    public void AnObjectShownWithAnotherIsOnScreenAndClickableOnlyWhileThatOneIs()
+    {
+        using var fixture = new SceneFixture(Yaml);
+        var runtime = Boot(fixture);
+        var echo = runtime.Scene.Get("Echo");
+
+        Assert.False(echo.ActiveInHierarchy);
+        Assert.Equal("Shown", runtime.Click(new Vector2(70, 70))?.Name);
+
+        runtime.Scene.Get("Box").Show();
+
+        Assert.True(echo.ActiveInHierarchy);
+        Assert.Equal("Echo", runtime.Click(new Vector2(70, 70))?.Name);
     }
 
     [Fact]

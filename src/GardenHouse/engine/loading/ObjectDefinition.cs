@@ -21,5 +21,6 @@ public sealed class ObjectDefinition
     public bool Clip { get; set; }
     public bool Keep { get; set; }
     public string? Music { get; set; }
+    public string? ShownWith { get; set; }
     public List<ComponentDefinition> Components { get; } = new();
 }

@@ -97,6 +97,17 @@ public sealed class SceneBuilder
                 Error(item, null, $"its parent '{item.ParentName}' does not exist");
             }
         }
+        foreach (var item in definition.Objects.Where(o => o.ShownWith is not null && objects.ContainsKey(o.Name)))
+        {
+            if (objects.TryGetValue(item.ShownWith!, out var leader) && leader != objects[item.Name])
+            {
+                objects[item.Name].ShownWith = leader;
+            }
+            else
+            {
+                Error(item, null, $"shownWith '{item.ShownWith}' names no other object");
+            }
+        }
         var scene = new Engine.Scene(definition.Name, root, definition.CanvasWidth, definition.CanvasHeight);
         foreach (var (component, componentDefinition, owner) in components)
         {

@@ -14,7 +14,7 @@ public sealed class SceneReader
     private static readonly HashSet<string> ObjectKeys = new(StringComparer.Ordinal)
     {
         "name", "parent", "rect", "shown", "picture", "pictures", "index", "color", "label", "button",
-        "slider", "blocks", "clip", "keep", "music", "components", "children",
+        "slider", "blocks", "clip", "keep", "music", "shownWith", "components", "children",
     };
 
     private readonly List<SceneError> errors = new();
@@ -221,6 +221,9 @@ public sealed class SceneReader
                     break;
                 case "music":
                     definition.Music = Text(value);
+                    break;
+                case "shownWith":
+                    definition.ShownWith = Text(value);
                     break;
                 case "components":
                     foreach (var component in Sequence(file, value, name, "components"))
