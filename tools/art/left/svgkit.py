@@ -23,10 +23,14 @@ def _num(v):
 
 
 class Doc:
-    """One SVG picture of a wall (or an overlay of it): 1500 x 2500 units."""
+    """One SVG picture of a wall (or an overlay of it): 1500 x 2500 units.
 
-    def __init__(self, width=1500, height=2500):
+    crop=(x, y, w, h) makes it a piece of a wall instead, still drawn in the wall's own units: an overlay of
+    the part that changes, laid at that rectangle on the wall."""
+
+    def __init__(self, width=1500, height=2500, crop=None):
         self.width, self.height = width, height
+        self.crop = crop or (0, 0, width, height)
         self.defs = []
         self.parts = []
         self._ids = 0
@@ -71,8 +75,9 @@ class Doc:
     def svg(self):
         defs = f"<defs>{''.join(self.defs)}</defs>" if self.defs else ""
         body = "\n".join(self.parts)
-        return (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {self.width} {self.height}" '
-                f'width="{self.width}" height="{self.height}">\n{defs}\n{body}\n</svg>\n')
+        x, y, w, h = self.crop
+        return (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{x} {y} {w} {h}" '
+                f'width="{w}" height="{h}">\n{defs}\n{body}\n</svg>\n')
 
 
 def _flat(parts):

@@ -5,6 +5,8 @@ The double door carries the fridge's clue: the left leaf blue, yellow, blue, yel
 right leaf blue, white, blue, white, top to bottom.
 """
 
+import math
+
 from palette import (BLUE, DARK_ROOM, FLOOR, METAL, METAL_DARK, METAL_SHINE, NOOK, OUT, TRAIN_BODY, TRAIN_INSIDE,
                      TRAIN_ROOF, TRAIN_STRIPE, WALL_SHADOW, WHITE, WOOD_DARK, WOOD_MID, YELLOW, light, shade)
 from room import floor_boards
@@ -14,6 +16,7 @@ import whitedoor
 
 BODY = (800, 1200, 640, 940)          # x, y, w, h
 DOOR = (990, 1262, 260, 858)          # both leaves together
+FAR_DOOR = (DOOR[0] + 42, DOOR[1] + 60, DOOR[2] - 84, DOOR[3] - 120)   # the carriage's far door, seen through it
 LEAVES = {"left": [BLUE, YELLOW, BLUE, YELLOW], "right": [BLUE, WHITE, BLUE, WHITE]}
 WINDOWS = [(836, 1290, 124, 210), (1280, 1290, 124, 210)]
 WHEELS = (880, 1010, 1230, 1360)
@@ -114,8 +117,7 @@ def doorway(doc, pen, sw=CLICKABLE, beyond=None):
     x, y, w, h = DOOR
     parts = [pen.rect(x - 14, y - 14, w + 28, h + 14, METAL_DARK, sw=SCENERY, rx=12),
              pen.rect(x, y, w, h, TRAIN_INSIDE, sw=SCENERY)]
-    far = (x + 42, y + 60, w - 84, h - 120)
-    fx, fy, fw, fh = far
+    fx, fy, fw, fh = FAR_DOOR
     cid = doc.clip(pen.rect(fx, fy, fw, fh, "#000", sw=0))
     if beyond:
         far_wall = (pen.X(fx), pen.Y(fy), pen.L(fw), pen.L(fh))
@@ -136,6 +138,13 @@ def doorway(doc, pen, sw=CLICKABLE, beyond=None):
               pen.rect(x + w - 8, y, 22, h, BLUE, sw=sw * 0.6, rx=4),
               pen.rect(x, y, w, h, None, sw=sw)]
     return parts
+
+
+def doorway_box(pen, margin=12):
+    """The wall rectangle doorway() draws into through pen, in whole units, with a margin for the outlines."""
+    x, y, w, h = DOOR
+    x0, y0 = math.floor(pen.X(x - 14) - margin), math.floor(pen.Y(y - 14) - margin)
+    return (x0, y0, math.ceil(pen.X(x + w + 14) + margin) - x0, math.ceil(pen.Y(y + h) + margin) - y0)
 
 
 def reader(pen, sw=CLICKABLE, lit=False, card=False):

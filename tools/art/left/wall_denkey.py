@@ -1,6 +1,7 @@
 """The train, near: its double door, the card reader beside it, the white door's window above its roof."""
 
 import train
+import wall_denf
 import wall_left
 from svgkit import CLICKABLE, Doc, Pen
 
@@ -25,4 +26,5 @@ def wall():
 
 
 def pictures():
-    return {"denkey.svg": wall()}
+    # the double door slid open (DenOp on DenF): the same doorway, nearer than the left wall, farther than DenF
+    return {"denkey.svg": wall(), "denkey-DenOp.svg": wall_denf.opened_far(PEN)}

@@ -90,5 +90,11 @@ def felled_overlay():
     return doc
 
 
+def opened_train():
+    """DenOp seen from here: the train's double door slid open, the room beyond small through the carriage."""
+    import wall_denf  # it draws the train through this wall's room(), so it can only be loaded once this is
+    return wall_denf.opened_far(Pen())
+
+
 def pictures():
-    return {"left.svg": wall(), "left-LeftK.svg": felled_overlay()}
+    return {"left.svg": wall(), "left-LeftK.svg": felled_overlay(), "left-DenOp.svg": opened_train()}
