@@ -83,6 +83,8 @@ HOME = View()
 class Svg:
     def __init__(self, width=1500, height=2500):
         self.width, self.height = width, height
+        # (x, y, w, h) in picture units: the picture is only that piece of its wall, laid at that rectangle
+        self.crop = None
         self.defs = []
         self.body = []
         self._ids = 0
@@ -98,8 +100,9 @@ class Svg:
         self.defs.append(element)
 
     def text(self):
-        head = ('<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 %d %d" width="%d" height="%d">\n'
-                % (self.width, self.height, self.width, self.height))
+        x, y, w, h = self.crop or (0, 0, self.width, self.height)
+        head = ('<svg xmlns="http://www.w3.org/2000/svg" viewBox="%d %d %d %d" width="%d" height="%d">\n'
+                % (x, y, w, h, w, h))
         defs = "<defs>\n%s\n</defs>\n" % "\n".join(self.defs) if self.defs else ""
         return head + defs + "\n".join(self.body) + "\n</svg>\n"
 

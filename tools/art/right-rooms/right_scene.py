@@ -5,6 +5,8 @@ Its close-ups are this drawing seen nearer (views.py); its after-states are a ch
 clipped to the region that changed.
 """
 
+import math
+
 from kit import HOME, Svg, Culler, clipped
 import room
 import decor
@@ -62,11 +64,17 @@ def draw(svg, v, st, regions=None):
             part()
 
 
-def picture(v, st, regions=None):
+def picture(v, st, regions=None, crop=False):
+    """The wall through view v in state st; with regions, only those (an after-state). crop makes the picture
+    just the regions' bounding box, in whole units, for an after-state laid on a wall at that rectangle."""
     svg = Svg()
     if regions is None:
         draw(svg, v, st)
     else:
         rects = [(v.x(x), v.y(y), v.l(w), v.l(h)) for x, y, w, h in regions]
         clipped(svg, rects, lambda: draw(svg, v, st, regions))
+        if crop:
+            x0, y0 = math.floor(min(r[0] for r in rects)), math.floor(min(r[1] for r in rects))
+            x1, y1 = math.ceil(max(r[0] + r[2] for r in rects)), math.ceil(max(r[1] + r[3] for r in rects))
+            svg.crop = (x0, y0, x1 - x0, y1 - y0)
     return svg
