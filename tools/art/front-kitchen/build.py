@@ -13,6 +13,7 @@ HERE = os.path.dirname(os.path.abspath(__file__))
 sys.path.insert(0, HERE)
 
 import cooker  # noqa: E402
+import farviews  # noqa: E402
 import counter  # noqa: E402
 import fridge  # noqa: E402
 from canvas import Picture  # noqa: E402
@@ -76,6 +77,8 @@ def build():
             f.write(scene_yaml(wall))
     for name, draw in {**OVERLAYS, **USE_OVERLAYS}.items():
         _draw(draw).save(os.path.join(PICTURES, name))
+    for name, (crop, draw) in farviews.FAR_VIEWS.items():
+        farviews.picture(crop, draw).save(os.path.join(PICTURES, name))
 
 
 def _square(place, centre, size):
@@ -102,6 +105,7 @@ def lamps():
     out.append(("Targets", [("Suido: the tap and the sink", hotspot(SUIDO, (80, -375, 400, 375))),
                             ("Bouru: the bowl", hotspot(BOURU, (605, -215, 310, 215))),
                             ("Obun: inside the opened oven", hotspot(OBUN, (ox + 28, oy + 26, ow - 56, oh - 70), 0))]))
+    out.append(("Far views (each picture's rectangle on its wall)", list(farviews.rects().items())))
     for title, rows in out:
         print(title)
         for k, r in rows:

@@ -20,9 +20,11 @@ def _n(v):
 
 
 class Picture:
-    def __init__(self, width=1500, height=2500):
+    def __init__(self, width=1500, height=2500, crop=None):
         self.width = width
         self.height = height
+        # an overlay's own rectangle of its wall (x, y, w, h): the picture shows only that part
+        self.crop = crop
         self.defs = []
         self.body = []
         self.scale = 1.0
@@ -162,8 +164,9 @@ class Picture:
 
     # ----- output ----------------------------------------------------------
     def svg(self):
-        head = (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {self.width} {self.height}" '
-                f'width="{self.width}" height="{self.height}">')
+        x, y, w, h = self.crop or (0, 0, self.width, self.height)
+        head = (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{x} {y} {w} {h}" '
+                f'width="{w}" height="{h}">')
         defs = "<defs>" + "".join(self.defs) + "</defs>" if self.defs else ""
         return head + "\n" + defs + "\n" + "\n".join(self.body) + "\n</svg>\n"
 

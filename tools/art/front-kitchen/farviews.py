@@ -1,0 +1,77 @@
+"""The fridge and the oven opened, as the farther walls see them.
+
+The fridge's and the oven's close-ups change when their locks give; the
+fridge-and-cooker wall and the front wall show the same unit, smaller, so each
+gets an overlay of its own: the unit's own opened drawing (fridge.fridge_open,
+cooker.oven_open) placed at that wall's scale, cropped to what it covers.
+Nothing else is painted, so the overlays can lie on top of each other."""
+
+import cooker
+import fridge
+from canvas import CLICK, SCENERY, Picture
+from layout import FRONT_UNIT, REIKONRO
+
+# what the opened fridge covers, in unit millimetres: the body and the door swung to the left
+FRIDGE_OPEN_BOX = (-222, -27, 784, 1814)
+
+
+def _oven_open_box():
+    """What the opened oven covers: the door's frame and, below it, the door let down toward the player."""
+    x, y, w, h = cooker.OVEN_DOOR
+    return (x - 42, y - 2, w + 84, h + 200)
+
+
+def _wall_crop(place, box):
+    """The box (millimetres) on the wall, widened for the outlines and kept inside the wall."""
+    ox, oy, s = place
+    x, y, w, h = box
+    x0, y0 = max(0, int(ox + x * s) - 6), max(0, int(oy + y * s) - 6)
+    x1, y1 = min(1500, int(ox + (x + w) * s) + 7), min(2500, int(oy + (y + h) * s) + 7)
+    return (x0, y0, x1 - x0, y1 - y0)
+
+
+def _fridge(place, line):
+    def draw(pic):
+        with pic.at(*place):
+            fridge.fridge_open(pic, line=line)
+    return _wall_crop(place, FRIDGE_OPEN_BOX), draw
+
+
+# the open door alone, hinge to free edge: repainted with its middle pocket empty once the ingredients are taken
+FRIDGE_DOOR_BOX = (-222, -27, 224, 1814)
+
+
+def _fridge_door_emptied(place):
+    def draw(pic):
+        with pic.at(*place):
+            fridge.door_open(pic, with_ingredients=False)
+    crop = _wall_crop(place, FRIDGE_DOOR_BOX)
+    return (crop[0], crop[1], max(crop[2], 1), crop[3]), draw
+
+
+def _oven(place):
+    def draw(pic):
+        with pic.at(*place):
+            cooker.oven_open(pic)
+    return _wall_crop(place, _oven_open_box()), draw
+
+
+# picture name -> (its rectangle on the wall, how it is drawn); the fridge is clickable on both walls
+FAR_VIEWS = {
+    "reikonro-DenQ-open.svg": _fridge(REIKONRO, CLICK),
+    "front-DenQ-open.svg": _fridge(FRONT_UNIT, CLICK),
+    "reikonro-ZaiL.svg": _fridge_door_emptied(REIKONRO),
+    "front-ZaiL.svg": _fridge_door_emptied(FRONT_UNIT),
+    "reikonro-DoorQ-open.svg": _oven(REIKONRO),
+    "front-DoorQ-open.svg": _oven(FRONT_UNIT),
+}
+
+
+def picture(crop, draw):
+    pic = Picture(crop=crop)
+    draw(pic)
+    return pic
+
+
+def rects():
+    return {name: crop for name, (crop, _) in FAR_VIEWS.items()}
