@@ -103,13 +103,16 @@ def screwdriver(svg, v):
         svg.line(v.x(x + a), v.y(y + b), v.x(x + a * 1.6), v.y(y + b * 1.4), stroke=P.OUTLINE, sw=4)
 
 
-def picture(v, st, regions=None):
-    """One greenhouse picture: the whole drawing, or an after-state clipped to the regions it redraws."""
-    from kit import Svg, clipped
+def picture(v, st, regions=None, crop=False):
+    """One greenhouse picture: the whole drawing, or an after-state clipped to the regions it redraws;
+    crop makes that after-state only the part of the wall the regions cover."""
+    from kit import Svg, clipped, crop_to
     svg = Svg()
     if regions is None:
         draw(svg, v, st)
     else:
         rects = [(v.x(x), v.y(y), v.l(w), v.l(h)) for x, y, w, h in regions]
         clipped(svg, rects, lambda: draw(svg, v, st, regions))
+        if crop:
+            crop_to(svg, rects)
     return svg

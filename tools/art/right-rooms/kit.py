@@ -4,6 +4,8 @@ Everything is drawn in the coordinates of the thing's "home" picture and mapped 
 so a close-up draws the same object nearer while outlines keep the art direction's widths.
 """
 
+import math
+
 OUTLINE = "#3b2a22"
 SCENERY = 4
 CLICKABLE = 8
@@ -214,6 +216,16 @@ def clipped(svg, rects, draw):
     svg.open_group('clip-path="url(#%s)"' % cid)
     draw()
     svg.close_group()
+
+
+def crop_to(svg, rects):
+    """Makes svg only the bounding box of rects (picture units, kept inside the wall) in whole units: an
+    after-state laid on its wall at that rectangle instead of covering the whole wall."""
+    x0 = max(0, math.floor(min(r[0] for r in rects)))
+    y0 = max(0, math.floor(min(r[1] for r in rects)))
+    x1 = min(svg.width, math.ceil(max(r[0] + r[2] for r in rects)))
+    y1 = min(svg.height, math.ceil(max(r[1] + r[3] for r in rects)))
+    svg.crop = (x0, y0, x1 - x0, y1 - y0)
 
 
 def seen_area(v):

@@ -5,9 +5,7 @@ Its close-ups are this drawing seen nearer (views.py); its after-states are a ch
 clipped to the region that changed.
 """
 
-import math
-
-from kit import HOME, Svg, Culler, clipped
+from kit import HOME, Svg, Culler, clipped, crop_to
 import room
 import decor
 import wardrobe
@@ -74,7 +72,5 @@ def picture(v, st, regions=None, crop=False):
         rects = [(v.x(x), v.y(y), v.l(w), v.l(h)) for x, y, w, h in regions]
         clipped(svg, rects, lambda: draw(svg, v, st, regions))
         if crop:
-            x0, y0 = math.floor(min(r[0] for r in rects)), math.floor(min(r[1] for r in rects))
-            x1, y1 = math.ceil(max(r[0] + r[2] for r in rects)), math.ceil(max(r[1] + r[3] for r in rects))
-            svg.crop = (x0, y0, x1 - x0, y1 - y0)
+            crop_to(svg, rects)
     return svg
