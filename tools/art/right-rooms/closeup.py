@@ -34,6 +34,18 @@ def _load():
 _mixer, _stand, _svg = _load()
 
 
+def aside(make):
+    """make() without moving on the close-ups' id counter: the pictures built after it keep the ids they had,
+    so a picture added to the build does not rewrite the others."""
+    def made():
+        kept = _svg._ids[0]
+        try:
+            return make()
+        finally:
+            _svg._ids[0] = kept
+    return made
+
+
 def _place(svg, v, draw):
     """Adds the close-ups' drawing, made in greenhouse coordinates, through the view v (a kit.View)."""
     g = _svg.placed(v.X0 - v.x0 * v.s, v.Y0 - v.y0 * v.s, v.s)

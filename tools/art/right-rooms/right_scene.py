@@ -27,11 +27,27 @@ CHEST_INSIDE_REGION = (468, 1680, 234, 206)
 
 
 class State:
-    def __init__(self, gear=None, door=0, chest="shut", binoculars=False):
+    def __init__(self, gear=None, door=0, chest="shut", binoculars=False, greenhouse=None):
         self.gear = gear                # None, or how far the set gear has turned: 0, 1, 2
+        self.greenhouse = greenhouse or greenhouse_scene.State()    # what the open door shows beyond
         self.door = door                # how far the glass door has slid into the wall
         self.chest = chest              # shut, key, turned, up, open, empty
         self.binoculars = binoculars
+
+
+def through_door(regions):
+    """Greenhouse regions (Onsitu units) as this wall sees them through the open door: where an after-state
+    of the greenhouse changes this wall, in this wall's units."""
+    import views
+    t = views.THROUGH_DOOR
+    dx, dy, dw, dh = DOOR_REGION
+    out = []
+    for x, y, w, h in regions:
+        x0, y0 = max(dx, t.x(x)), max(dy, t.y(y))
+        x1, y1 = min(dx + dw, t.x(x + w)), min(dy + dh, t.y(y + h))
+        if x1 > x0 and y1 > y0:
+            out.append((x0, y0, x1 - x0, y1 - y0))
+    return out
 
 
 def draw(svg, v, st, regions=None):
@@ -51,7 +67,7 @@ def draw(svg, v, st, regions=None):
         ((725, 1530, 290, 260), lambda: st.gear is not None and geardoor.set_gear(svg, v, st.gear)),
         ((975, 520, 345, 1525), lambda: geardoor.frame(svg, v)),
         ((1005, 555, 290, 1490), lambda: st.door and geardoor.greenhouse_beyond(
-            svg, v, lambda s, w: greenhouse_scene.draw(s, w, greenhouse_scene.State()))),
+            svg, v, lambda s, w: greenhouse_scene.draw(s, w, st.greenhouse))),
         ((1005, 555, 290, 1490), lambda: geardoor.door(svg, v, st.door)),
         ((995, 2050, 310, 65), lambda: geardoor.doormat(svg, v)),
         ((1355, 1010, 60, 320), lambda: decor.thermometer(svg, v)),
