@@ -1,4 +1,6 @@
 """Genkan: the entrance hall seen from the kitchen doorway: the corner with the old man and the pigeon, the front door."""
+import math
+
 from kit import *
 import hall
 from door import placed_door, door_frame, DOOR_W, DOOR_H
@@ -48,7 +50,16 @@ def door_open():
             rect(DOOR_X, DOOR_Y, DOOR_WIDTH, h, "none", LINE)]
 
 
+def door_box():
+    """The front door's rectangle with a margin for its outline, in whole wall units: (x, y, w, h)."""
+    x0, y0 = math.floor(DOOR_X - 6), math.floor(DOOR_Y - 6)
+    return (x0, y0, math.ceil(DOOR_X + DOOR_WIDTH + 6) - x0, math.ceil(FLOOR_Y + 6) - y0)
+
+
 def pictures():
     return {"genkan.svg": document(base(), note="Entrance hall: old man and pigeon in the left corner, the front door"),
             "genkan-GenKanK.svg": document(door_open(), note="The front door standing open (after the key)"),
+            # the same open door cropped to the door, for GDoorOp: the hall sees the door its close-up opened
+            "genkan-GDoorOp.svg": document(door_open(), *door_box()[2:], "The front door open onto the garden",
+                                           *door_box()[:2]),
             "genkan-HasaOp.svg": flown(base, CORNER_X, FLOOR_Y, CORNER_S, "The pigeon flown off: its platform empty")}

@@ -8,6 +8,7 @@ Nothing else is painted, so the overlays can lie on top of each other."""
 
 import cooker
 import fridge
+import hall
 from canvas import CLICK, SCENERY, Picture
 from layout import FRONT_UNIT, REIKONRO
 
@@ -56,6 +57,19 @@ def _oven(place):
     return _wall_crop(place, _oven_open_box()), draw
 
 
+# The hall's front door, as its own picture genkan-GDoorOp.svg paints it (the door's rectangle in the hall's
+# wall units, without the crop's margin); that picture must be built before this one.
+GENKAN_DOOR = (660, 906.44, 440, 943.56)
+
+
+def _front_door_open():
+    def draw(pic):
+        hall.hall_overlay(pic, "genkan-GDoorOp.svg", GENKAN_DOOR, "gdoorop")
+    x, y, w, h = hall.hall_box_on_front(GENKAN_DOOR)
+    x0, y0 = int(x) - 4, int(y) - 4
+    return (x0, y0, int(x + w) + 5 - x0, int(y + h) + 5 - y0), draw
+
+
 # picture name -> (its rectangle on the wall, how it is drawn); the fridge is clickable on both walls
 FAR_VIEWS = {
     "reikonro-DenQ-open.svg": _fridge(REIKONRO, CLICK),
@@ -64,6 +78,7 @@ FAR_VIEWS = {
     "front-ZaiL.svg": _fridge_door_emptied(FRONT_UNIT),
     "reikonro-DoorQ-open.svg": _oven(REIKONRO),
     "front-DoorQ-open.svg": _oven(FRONT_UNIT),
+    "front-GDoorOp.svg": _front_door_open(),
 }
 
 

@@ -41,6 +41,35 @@ def _hall_picture():
                   lambda m: f'stroke-width="{float(m.group(1)) * HALL_LINES:.2f}"', body)
 
 
+def _prefixed_ids(body, stem):
+    """The hall's overlay keeps its own clip ids; prefixed, they cannot clash with this picture's."""
+    body = re.sub(r'\bid="([^"]+)"', lambda m: f'id="{stem}-{m.group(1)}"', body)
+    return re.sub(r"url\(#([^)]+)\)", lambda m: f"url(#{stem}-{m.group(1)})", body)
+
+
+def hall_box_on_front(box):
+    """A rectangle of the hall's wall (x, y, w, h) as the doorway shows it, in front-wall units."""
+    x, y, w, h = box
+    return (OPENING[0] + (x - HALL_LEFT) * HALL_SCALE, OPENING[1] + y * HALL_SCALE, w * HALL_SCALE, h * HALL_SCALE)
+
+
+def hall_overlay(pic, name, painted, stem):
+    """One of the hall's cropped overlays (its picture `name`, painting the hall's rectangle `painted`) placed
+    in the doorway as the hall itself is: same scale, same thickened lines, the same dimmer light."""
+    path = os.path.join(os.path.dirname(GENKAN), name)
+    with open(path, encoding="utf-8") as f:
+        text = f.read()
+    body = re.sub(r"<svg[^>]*>", "", text, count=1).replace("</svg>", "")
+    body = re.sub(r"<!--.*?-->", "", body, flags=re.S)
+    body = re.sub(r'stroke-width="([0-9.]+)"', lambda m: f'stroke-width="{float(m.group(1)) * HALL_LINES:.2f}"', body)
+    x, y, w, h = OPENING
+    with pic.group(clip=pic.clip_rect(x, y, w, h)):
+        pic.raw(f'<g transform="translate({x - HALL_LEFT * HALL_SCALE:.2f} {y}) scale({HALL_SCALE:.5f})">')
+        pic.raw(_prefixed_ids(body, stem))
+        pic.raw("</g>")
+        pic.rect(*hall_box_on_front(painted), "#3b2a22", line=0, opacity=0.10)
+
+
 def doorway(pic):
     body = _hall_picture()
     if body is None:
