@@ -70,6 +70,18 @@ def _front_door_open():
     return (x0, y0, int(x + w) + 5 - x0, int(y + h) + 5 - y0), draw
 
 
+# Where the pigeon stood in the hall, as genkan-HasaOp.svg repaints it without the bird (the hall's wall units).
+GENKAN_PIGEON = (349, 1492, 265, 260)
+
+
+def _front_pigeon_flown():
+    def draw(pic):
+        hall.hall_overlay(pic, "genkan-HasaOp.svg", GENKAN_PIGEON, "hasaop")
+    x, y, w, h = hall.hall_box_on_front(GENKAN_PIGEON)
+    x0, y0 = int(x), int(y)
+    return (x0, y0, int(x + w) + 1 - x0, int(y + h) + 1 - y0), draw
+
+
 # picture name -> (its rectangle on the wall, how it is drawn); the fridge is clickable on both walls
 FAR_VIEWS = {
     "reikonro-DenQ-open.svg": _fridge(REIKONRO, CLICK),
@@ -79,6 +91,7 @@ FAR_VIEWS = {
     "reikonro-DoorQ-open.svg": _oven(REIKONRO),
     "front-DoorQ-open.svg": _oven(FRONT_UNIT),
     "front-GDoorOp.svg": _front_door_open(),
+    "front-HasaOp.svg": _front_pigeon_flown(),
 }
 
 

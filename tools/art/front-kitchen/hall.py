@@ -59,11 +59,13 @@ def hall_overlay(pic, name, painted, stem):
     path = os.path.join(os.path.dirname(GENKAN), name)
     with open(path, encoding="utf-8") as f:
         text = f.read()
+    # a cropped overlay may draw the whole hall and let its viewBox keep the part that changed: so clip to that
+    own = hall_box_on_front([float(v) for v in re.search(r'viewBox="([^"]+)"', text).group(1).split()])
     body = re.sub(r"<svg[^>]*>", "", text, count=1).replace("</svg>", "")
     body = re.sub(r"<!--.*?-->", "", body, flags=re.S)
     body = re.sub(r'stroke-width="([0-9.]+)"', lambda m: f'stroke-width="{float(m.group(1)) * HALL_LINES:.2f}"', body)
     x, y, w, h = OPENING
-    with pic.group(clip=pic.clip_rect(x, y, w, h)):
+    with pic.group(clip=pic.clip_rect(x, y, w, h)), pic.group(clip=pic.clip_rect(*own)):
         pic.raw(f'<g transform="translate({x - HALL_LEFT * HALL_SCALE:.2f} {y}) scale({HALL_SCALE:.5f})">')
         pic.raw(_prefixed_ids(body, stem))
         pic.raw("</g>")
