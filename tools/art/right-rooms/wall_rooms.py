@@ -39,6 +39,8 @@ PICTURES = {
     "sougan.svg": lambda: R.picture(views.SOUGAN, S()),
     "sougan-SouganOp.svg": lambda: R.picture(views.SOUGAN, S(binoculars=True), [R.LEDGE_REGION]),
     "haguru.svg": lambda: R.picture(views.HAGURU, S()),
+    # the ledge runs along this close-up's top: the binoculars set on it (SouganOp) stand there too
+    "haguru-SouganOp.svg": lambda: R.picture(views.HAGURU, S(binoculars=True), [R.LEDGE_REGION], crop=True),
     "haguru-HaguOn.svg": lambda: R.picture(views.HAGURU, S(gear=0), [R.GEAR_REGION]),
     "haguru-HaguR.svg": lambda: R.picture(views.HAGURU, S(gear=1), [R.GEAR_REGION]),
     "haguru-HaguRT.svg": lambda: R.picture(views.HAGURU, S(gear=2), [R.GEAR_REGION]),
