@@ -24,9 +24,10 @@ def main():
                                                               "right")
     os.makedirs(out, exist_ok=True)
     for wall in WALLS:
+        crops = getattr(wall, "CROPS", {})
         for name, parts in wall.picture().items():
             with open(os.path.join(out, name), "w", encoding="utf-8") as f:
-                f.write(document(parts))
+                f.write(document(parts, crop=crops.get(name)))
             print(name)
 
 

@@ -171,9 +171,12 @@ def clip(rects, parts):
     return f'<clipPath id="{cid}">{body}</clipPath><g clip-path="url(#{cid})">' + "".join(parts) + "</g>"
 
 
-def document(parts, defs=""):
+def document(parts, defs="", crop=None):
+    """A wall picture; crop=[x, y, w, h] makes it only that piece of the wall, still in the wall's units, for an
+    after-state laid on the wall at that rectangle."""
     d = f"<defs>{defs}</defs>" if defs else ""
-    return ('<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1500 2500" width="1500" height="2500">'
+    x, y, w, h = crop or (0, 0, 1500, 2500)
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{x} {y} {w} {h}" width="{w}" height="{h}">'
             + d + "\n" + "\n".join(parts) + "\n</svg>\n")
 
 
