@@ -1,4 +1,5 @@
-"""The fridge and the oven opened, as the farther walls see them.
+"""The fridge and the oven opened, as the farther walls see them (and the hall's changes, through the front
+wall's doorway).
 
 The fridge's and the oven's close-ups change when their locks give; the
 fridge-and-cooker wall and the front wall show the same unit, smaller, so each
@@ -10,7 +11,7 @@ import cooker
 import fridge
 import hall
 from canvas import CLICK, SCENERY, Picture
-from layout import FRONT_UNIT, REIKONRO
+from layout import FRONT_UNIT, KONRO, REIKONRO, REIZOUKO
 
 # what the opened fridge covers, in unit millimetres: the body and the door swung to the left
 FRIDGE_OPEN_BOX = (-222, -27, 784, 1814)
@@ -90,6 +91,9 @@ FAR_VIEWS = {
     "front-ZaiL.svg": _fridge_door_emptied(FRONT_UNIT),
     "reikonro-DoorQ-open.svg": _oven(REIKONRO),
     "front-DoorQ-open.svg": _oven(FRONT_UNIT),
+    # the close-ups beside the oven see a part of it: the hob's the top of its door, the fridge's its left side
+    "konro-DoorQ-open.svg": _oven(KONRO),
+    "reizouko-DoorQ-open.svg": _oven(REIZOUKO),
     "front-GDoorOp.svg": _front_door_open(),
     "front-HasaOp.svg": _front_pigeon_flown(),
 }
