@@ -144,6 +144,16 @@ def uid(prefix):
     return f"{prefix}{_ids[0]}"
 
 
+def aside(make):
+    """make() without moving on the ids' counter, so that a picture added to a wall does not renumber the ids of
+    the pictures built after it."""
+    kept = _ids[0]
+    try:
+        return make()
+    finally:
+        _ids[0] = kept
+
+
 def solid(x, y, w, h, base, sw=THIN, rx=8, shade_k=0.14, hi_k=0.07):
     """A lit face, as the greenhouse picture draws them: a shadow band along the lower and right edges, a highlight
     band along the upper and left edges, both kept inside the rounded outline."""

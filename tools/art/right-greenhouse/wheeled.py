@@ -40,3 +40,12 @@ def moved_platform():
     for sx in STICKERS_X:
         parts += _caster(sx + MOVED_DX, base)
     return parts
+
+
+def moved_box(view):
+    """Where the rolled platform and its shadow show on the wall seen through view, in whole wall units (x, y, w, h),
+    kept inside the wall: the crop of an after-state that adds it."""
+    x, y, w, h = view.box(PLATFORM_HOME_X[0] + MOVED_DX - 6, PLATFORM_TOP - CASTER_H,
+                          PLATFORM_HOME_X[1] + MOVED_DX + 6, PLATFORM_BASE + 22, margin=12)
+    x0, y0 = max(0, x), max(0, y)
+    return [x0, y0, min(x + w, 1500) - x0, min(y + h, 2500) - y0]
