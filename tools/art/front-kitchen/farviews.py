@@ -1,16 +1,18 @@
-"""The fridge and the oven opened, as the farther walls see them (and the hall's changes, through the front
-wall's doorway).
+"""The fridge and the oven opened, as the farther walls see them, and the hall's
+changes as the front wall's doorway sees them.
 
 The fridge's and the oven's close-ups change when their locks give; the
-fridge-and-cooker wall and the front wall show the same unit, smaller, so each
-gets an overlay of its own: the unit's own opened drawing (fridge.fridge_open,
-cooker.oven_open) placed at that wall's scale, cropped to what it covers.
-Nothing else is painted, so the overlays can lie on top of each other."""
+fridge-and-cooker wall, the front wall and the close-ups beside them show the
+same unit, so each gets an overlay of its own: the unit's own opened drawing
+(fridge.fridge_open, cooker.oven_open) placed at that wall's scale, cropped to
+what it covers.  Nothing else is painted, so these overlays can lie on top of
+each other.  The hall's are its own cropped pictures, placed as the doorway
+places the hall (hall.hall_overlay)."""
 
 import cooker
 import fridge
 import hall
-from canvas import CLICK, SCENERY, Picture
+from canvas import CLICK, Picture
 from layout import FRONT_UNIT, KONRO, REIKONRO, REIZOUKO
 
 # what the opened fridge covers, in unit millimetres: the body and the door swung to the left
