@@ -104,9 +104,9 @@ def _blob(rng, cx, cy, rx, ry, n=9):
     return d + " Z"
 
 
-def dirt(ink, seed=5):
+def dirt(ink, variant=5):
     """Grime caked over the keys: brown smears heavy enough to hide whatever was drawn on them."""
-    rng = random.Random(seed)
+    rng = random.Random(variant)
     cid = uid("kb")
     out = [f'<clipPath id="{cid}">{rect(0, 0, KEY_W, KEY_H, "#000", sw=0, rx=40)}</clipPath><g clip-path="url(#{cid})">']
     # a solid belt of grime over the number row and the space round it, where anything written would be

@@ -71,9 +71,9 @@ def _smooth(pts):
     return d
 
 
-def branches(ink, seed=7, density=1.6):
+def branches(ink, variant=7, density=1.6):
     """The overgrowth: boughs in bark brown, then a thick cover of leaves in the two greens."""
-    rng = random.Random(seed)
+    rng = random.Random(variant)
     out = []
     boughs = _branch_paths(rng)
     for pts in boughs:
@@ -81,7 +81,7 @@ def branches(ink, seed=7, density=1.6):
         out.append(path(d, "none", sw=ink.bold * 2 + 26, stroke=OUT, cap="round"))
         out.append(path(d, "none", sw=26, stroke=BARK, cap="round"))
         out.append(path(d, "none", sw=8, stroke=light(BARK, 0.25), cap="round", opacity=0.8))
-    lrng = random.Random(seed * 31 + 1)
+    lrng = random.Random(variant * 31 + 1)
     n = int(230 * density)
     for i in range(n):
         pts = boughs[i % len(boughs)]
@@ -121,9 +121,9 @@ def open_leaf(ink):
             + circle(x - 120, y + 800, 22, "#e0b85a", sw=ink.thin))
 
 
-def cut_pile(ink, seed=11):
+def cut_pile(ink, variant=11):
     """The cut branches heaped on the floor beside the door, to the right of the frame."""
-    rng = random.Random(seed)
+    rng = random.Random(variant)
     out = [cast_shadow(W + 140, H - 20, 150, 30)]
     for i in range(7):
         x0 = W + 10 + rng.uniform(0, 40)

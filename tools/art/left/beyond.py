@@ -21,7 +21,7 @@ def back_wall(pen, floor_y=FLOOR_Y):
 
 
 def floor(pen, top=FLOOR_Y, vy=1300):
-    return floor_boards(pen, 0, 1500, top, 2500, vx=750, vy=vy, pitch=120, seed=19, colour=shade("#b7834f", 0.1))
+    return floor_boards(pen, 0, 1500, top, 2500, vx=750, vy=vy, pitch=120, variant=19, colour=shade("#b7834f", 0.1))
 
 
 def cable(pen):

@@ -20,8 +20,8 @@ def face_pen(oy, at):
 def background(doc, pen):
     """The garden behind the chest's top, the fence and hedge much nearer than from the table."""
     parts = [garden.sky(doc, pen, 0, 0, 1500, 400)]
-    parts += garden.grass(pen, 0, 300, 1500, 1800, seed=21)
-    parts += garden.hedge(doc, pen, -100, 1600, -260, height=700, seed=13)
+    parts += garden.grass(pen, 0, 300, 1500, 1800, variant=21)
+    parts += garden.hedge(doc, pen, -100, 1600, -260, height=700, variant=13)
     parts += garden.fence(pen, -200, 1700, 430, 2000, pitch=480)
     return parts
 

@@ -20,8 +20,8 @@ def cloud(doc, pen, cx, cy, size=1.0):
                 CLOUD, dark=shade(CLOUD, 0.06))
 
 
-def hedge(doc, pen, x0, x1, y, height=160, seed=5):
-    rnd = random.Random(seed)
+def hedge(doc, pen, x0, x1, y, height=160, variant=5):
+    rnd = random.Random(variant)
     circles = []
     x = x0 - 40
     while x < x1 + 60:
@@ -46,8 +46,8 @@ def fence(pen, x0, x1, top, bottom, pitch=70):
     return parts
 
 
-def grass(pen, x, y, w, h, seed=2):
-    rnd = random.Random(seed)
+def grass(pen, x, y, w, h, variant=2):
+    rnd = random.Random(variant)
     parts = [pen.rect(x, y, w, h, GRASS, sw=0)]
     for _ in range(int(w * h / 9000)):
         gx, gy = rnd.uniform(x + 10, x + w - 10), rnd.uniform(y + 20, y + h - 10)

@@ -5,9 +5,9 @@ import random
 from palette import CEILING, FLOOR, FLOOR_JOINT, OUT, SKIRTING, WALL, WALL_SHADOW, light, shade
 
 
-def floor_boards(pen, x0, x1, top, bottom, vx=750, vy=1200, pitch=110, seed=3, colour=FLOOR):
+def floor_boards(pen, x0, x1, top, bottom, vx=750, vy=1200, pitch=110, variant=3, colour=FLOOR):
     """Boards running away from the viewer, drawn between y top and bottom, converging on (vx, vy)."""
-    rnd = random.Random(seed)
+    rnd = random.Random(variant)
     parts = [pen.rect(x0, top, x1 - x0, bottom - top, colour, sw=0)]
     spread = (bottom - vy) / (top - vy)
     lines = []

@@ -34,7 +34,7 @@ def nook(doc, pen, door=True):
              pen.poly([(x, y), (x + w, y), (bx + bw, by), (bx, by)], shade(NOOK, 0.2), sw=0),
              pen.poly([(x + w, y), (x + w, y + h), (bx + bw, by + bh), (bx + bw, by)], shade(NOOK, 0.28), sw=0),
              pen.rect(bx, by, bw, bh, NOOK, sw=SCENERY)]
-    parts += floor_boards(pen, x, x + w, by + bh, y + h, vx=bx + bw / 2, vy=by + bh - 500, pitch=70, seed=9,
+    parts += floor_boards(pen, x, x + w, by + bh, y + h, vx=bx + bw / 2, vy=by + bh - 500, pitch=70, variant=9,
                           colour=shade(FLOOR, 0.1))
     parts.append(pen.poly([(x, y + h), (bx, by + bh), (bx, by), (x, y)], shade(NOOK, 0.05), sw=0))
     parts.append(pen.rect(bx, by + bh - 24, bw, 24, shade(WOOD_MID, 0.1), sw=SCENERY))

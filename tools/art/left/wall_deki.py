@@ -26,8 +26,8 @@ CUTTER_REGION = (600, 1500, 270, 110)
 def background(doc, pen):
     parts = [garden.sky(doc, pen, 0, 0, 1500, 1300),
              garden.cloud(doc, pen, 300, 360, 1.3), garden.cloud(doc, pen, 760, 640, 0.9)]
-    parts += garden.grass(pen, 0, 1180, 1500, 550, seed=6)
-    parts += garden.hedge(doc, pen, 0, 1500, 980, height=230, seed=7)
+    parts += garden.grass(pen, 0, 1180, 1500, 550, variant=6)
+    parts += garden.hedge(doc, pen, 0, 1500, 980, height=230, variant=7)
     parts += garden.fence(pen, -20, 1520, 1110, 1370, pitch=96)
     return parts
 

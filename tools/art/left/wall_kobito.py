@@ -15,7 +15,7 @@ FLOWERS = [(150, 760, "#e7a3b4"), (230, 800, WHITE_THING), (1380, 720, "#e7a3b4"
 def wall():
     doc = Doc()
     pen = Pen()
-    doc.add(garden.grass(pen, 0, 0, 1500, 900, seed=41))
+    doc.add(garden.grass(pen, 0, 0, 1500, 900, variant=41))
     # the foot of the tree behind them
     doc.add(pen.path("M 470 0 L 1380 0 L 1380 500 C 1400 640 1460 700 1540 760 L 380 760 C 440 700 470 640 470 500 Z",
                      "#7a5233", sw=SCENERY))

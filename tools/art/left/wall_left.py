@@ -20,8 +20,8 @@ def window_view(doc, pen, felled=False):
     gx, gy, gw, gh = GLASS
     parts = [garden.sky(doc, pen, gx, gy, gw, 900),
              garden.cloud(doc, pen, 250, 520, 0.8), garden.cloud(doc, pen, 560, 700, 0.6)]
-    parts += garden.grass(pen, gx, 1140, gw, 340, seed=4)
-    parts += garden.hedge(doc, pen, gx, gx + gw, 1020, height=150, seed=11)
+    parts += garden.grass(pen, gx, 1140, gw, 340, variant=4)
+    parts += garden.hedge(doc, pen, gx, gx + gw, 1020, height=150, variant=11)
     parts += garden.fence(pen, gx - 20, gx + gw + 20, 1110, 1290, pitch=56)
     if felled:
         parts += garden.felled_tree(doc, pen.at(520, 1420, 0.62))

@@ -12,10 +12,10 @@ TRUNK = (600, 1250, 320, 810)
 def background(doc, pen):
     parts = [garden.sky(doc, pen, 0, 0, 1500, 1600),
              garden.cloud(doc, pen, 260, 300, 1.6), garden.cloud(doc, pen, 1200, 820, 1.1)]
-    parts += garden.grass(pen, 0, 1240, 1500, 1000, seed=31)
-    parts += garden.hedge(doc, pen, -100, 1600, 1000, height=380, seed=17)
+    parts += garden.grass(pen, 0, 1240, 1500, 1000, variant=31)
+    parts += garden.hedge(doc, pen, -100, 1600, 1000, height=380, variant=17)
     parts += garden.fence(pen, -60, 1560, 1220, 1660, pitch=210)
-    parts += garden.grass(pen, 0, 1620, 1500, 620, seed=32)
+    parts += garden.grass(pen, 0, 1620, 1500, 620, variant=32)
     parts += garden.deck(pen, 0, 1500, 2200, 2500, rows=3)
     return parts
 

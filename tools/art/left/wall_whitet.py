@@ -34,8 +34,8 @@ HOTSPOTS = {"PanQ": _UPPER, "ZukeiQ": _LOWER}
 
 def background(doc, pen):
     parts = [garden.sky(doc, pen, 0, 0, 1500, 900), garden.cloud(doc, pen, 1150, 260, 1.4)]
-    parts += garden.grass(pen, 0, 760, 1500, 1060, seed=12)
-    parts += garden.hedge(doc, pen, 0, 1500, 420, height=420, seed=8)
+    parts += garden.grass(pen, 0, 760, 1500, 1060, variant=12)
+    parts += garden.hedge(doc, pen, 0, 1500, 420, height=420, variant=8)
     parts += garden.fence(pen, -30, 1530, 760, 1360, pitch=210)
     parts += garden.deck(pen, 0, 1500, 1800, 2500, rows=5)
     return parts
