@@ -9,7 +9,7 @@ Local units: 1300 wide, 2100 tall, top-left at (0, 0), standing on y = 2100.
 
 import math
 
-from svgkit import (BLACK, BLUE, GREEN, ORANGE, OUT, PURPLE, RED, WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW,
+from .svgkit import (BLACK, BLUE, GREEN, ORANGE, OUT, PURPLE, RED, WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW,
                     block, cast_shadow, dark, light, line, path, rect, _num)
 
 W, H = 1300, 2100

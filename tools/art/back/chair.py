@@ -5,7 +5,7 @@ Local units: 800 wide, 1400 tall, top-left at (0, 0), the front caster's wheels 
 
 import math
 
-from svgkit import (METAL, METAL_DARK, METAL_SHINE, OUT, block, cast_shadow, circle, dark, ellipse, light, line,
+from .svgkit import (METAL, METAL_DARK, METAL_SHINE, OUT, block, cast_shadow, circle, dark, ellipse, light, line,
                     path, rect, _num)
 
 W, H = 800, 1400

@@ -7,8 +7,8 @@ Keyboard, local units: 1440 wide, 700 tall, seen from above as it lies on the de
 import math
 import random
 
-from glyphs import digit
-from svgkit import (GREEN, METAL, METAL_DARK, OUT, RED, WHITE, block, cast_shadow, circle, dark, ellipse, light,
+from .glyphs import digit
+from .svgkit import (GREEN, METAL, METAL_DARK, OUT, RED, WHITE, block, cast_shadow, circle, dark, ellipse, light,
                     line, path, poly, rect, uid, _num)
 
 MON_W, MON_H = 1160, 1000

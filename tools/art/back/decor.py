@@ -1,6 +1,6 @@
 """Scenery with nothing to find in it: the ceiling lamp and a wall shelf of plants."""
 
-from svgkit import (CEILING, LEAF, LEAF_DARK, METAL_DARK, OUT, WOOD_MID, block, circle, dark, ellipse, light,
+from .svgkit import (CEILING, LEAF, LEAF_DARK, METAL_DARK, OUT, WOOD_MID, block, circle, dark, ellipse, light,
                     line, path, rect)
 
 

@@ -1,6 +1,6 @@
 """The loft desk, seen from the front (in the loft) and from above (at the computer)."""
 
-from svgkit import OUT, WOOD_DARK, WOOD_LIGHT, WOOD_MID, block, cast_shadow, dark, light, line, rect
+from .svgkit import OUT, WOOD_DARK, WOOD_LIGHT, WOOD_MID, block, cast_shadow, dark, light, line, rect
 
 
 def desk_front(x, top, w, floor, ink):

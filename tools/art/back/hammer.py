@@ -3,7 +3,7 @@
 Local units: 400 wide, 820 tall, top-left at (0, 0). The hammer hangs head down.
 """
 
-from svgkit import (METAL, METAL_DARK, METAL_SHINE, OUT, WOOD_LIGHT, YELLOW, block, circle, dark, ellipse,
+from .svgkit import (METAL, METAL_DARK, METAL_SHINE, OUT, WOOD_LIGHT, YELLOW, block, circle, dark, ellipse,
                     light, line, path, rect, _num)
 
 W, H = 400, 820

@@ -3,7 +3,7 @@
 Local units: 1000 wide, 900 tall, top-left at (0, 0); it stands on y = 900. The blade runs at x = 200.
 """
 
-from svgkit import (METAL, METAL_DARK, METAL_SHINE, OUT, RED, WOOD_LIGHT, block, cast_shadow, circle, dark,
+from .svgkit import (METAL, METAL_DARK, METAL_SHINE, OUT, RED, WOOD_LIGHT, block, cast_shadow, circle, dark,
                     light, line, path, rect)
 
 W, H = 1000, 900

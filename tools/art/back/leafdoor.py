@@ -5,7 +5,7 @@ Local units: the door's frame is 600 wide and 1560 tall, top-left at (0, 0); the
 
 import random
 
-from svgkit import (BARK, LEAF, LEAF_DARK, OUT, WOOD_DARK, WOOD_LIGHT, WOOD_MID, CREAM_SHADOW, Ink,
+from .svgkit import (BARK, LEAF, LEAF_DARK, OUT, WOOD_DARK, WOOD_LIGHT, WOOD_MID, CREAM_SHADOW, Ink,
                     block, cast_shadow, circle, dark, ellipse, g, light, line, path, poly, rect, _num)
 
 W, H = 600, 1560

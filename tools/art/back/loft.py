@@ -1,7 +1,7 @@
 """The loft under the roof: a gable wall with a round window, the roof's slopes and rafters, a plank floor."""
 
-from room import floor_boards
-from svgkit import (CREAM, CREAM_SHADOW, OUT, SKIRTING, SKY, WOOD_DARK, WOOD_LIGHT, WOOD_MID, circle, dark, light,
+from .room import floor_boards
+from .svgkit import (CREAM, CREAM_SHADOW, OUT, SKIRTING, SKY, WOOD_DARK, WOOD_LIGHT, WOOD_MID, circle, dark, light,
                     line, path, poly, rect)
 
 FLOOR_Y = 2060

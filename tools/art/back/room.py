@@ -1,6 +1,6 @@
 """Walls, floors and ceilings: the room's shared frame and the backgrounds of the close-ups."""
 
-from svgkit import (CEILING, CREAM, CREAM_SHADOW, FLOOR, FLOOR_JOINT, OUT, SKIRTING, WOOD_MID,
+from .svgkit import (CEILING, CREAM, CREAM_SHADOW, FLOOR, FLOOR_JOINT, OUT, SKIRTING, WOOD_MID,
                     dark, light, line, path, poly, rect, uid, _num)
 
 

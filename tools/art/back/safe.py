@@ -4,7 +4,7 @@ Local units: the safe is 1000 wide and 1250 tall (feet included), top-left at (0
 empty recesses; the lamps themselves are scene objects laid over them.
 """
 
-from svgkit import (BLUE, GREEN, METAL, METAL_DARK, METAL_SHINE, ORANGE, OUT, PURPLE, RED, YELLOW, BLACK,
+from .svgkit import (BLUE, GREEN, METAL, METAL_DARK, METAL_SHINE, ORANGE, OUT, PURPLE, RED, YELLOW, BLACK,
                     WOOD_LIGHT, WOOD_MID, Ink, block, uid, cast_shadow, circle, dark, light, line, path, rect, _num)
 
 W, H = 1000, 1250

@@ -6,7 +6,7 @@ cables are red, blue, green, yellow, purple, black and white, left to right. Onc
 switched-on outlets glow: red, blue, green, yellow and white; purple and black stay dark.
 """
 
-from svgkit import (BLACK, BLUE, GREEN, OUT, PURPLE, RED, WHITE, WHITE_SHADOW, WHITE_THING, YELLOW, block,
+from .svgkit import (BLACK, BLUE, GREEN, OUT, PURPLE, RED, WHITE, WHITE_SHADOW, WHITE_THING, YELLOW, block,
                     cast_shadow, circle, dark, light, line, path, radial, rect, uid, _num)
 
 CABLES = [RED, BLUE, GREEN, YELLOW, PURPLE, BLACK, WHITE]

@@ -1,9 +1,9 @@
 """The loft desk, near: the monitor at the back, the keyboard lying in front, caked with grime at first."""
 
-import computer as pc
-from desk import desk_top
-from overlay import cut
-from svgkit import CREAM, CREAM_SHADOW, Ink, doc, g, rect
+from . import computer as pc
+from .desk import desk_top
+from .overlay import cut
+from .svgkit import CREAM, CREAM_SHADOW, Ink, doc, g, rect
 
 MON_AT = (170, 130)
 KEY_AT = (30, 1450)

@@ -1,9 +1,9 @@
 """The hammer, near: hung head down from a steel ring by a short chain shut with a padlock."""
 
-import hammer as hm
-import workshop as ws
-from overlay import cut
-from svgkit import CREAM, doc, rect
+from . import hammer as hm
+from . import workshop as ws
+from .overlay import cut
+from .svgkit import CREAM, doc, rect
 
 K = 2.2
 HX, HY, HS = ws.HAMMER_AT

@@ -1,9 +1,9 @@
 """The electric jigsaw on the workbench, near: a bench scroll saw, its toothed blade through the table."""
 
-import jigsaw as js
-import workshop as ws
-from overlay import cut
-from svgkit import CREAM, Ink, doc, g, rect
+from . import jigsaw as js
+from . import workshop as ws
+from .overlay import cut
+from .svgkit import CREAM, Ink, doc, g, rect
 
 K = 2.71
 SAW_X, SAW_Y, SAW_S = ws.SAW_AT

@@ -1,9 +1,9 @@
 """The safe on the workbench, near: six empty lamp sockets, each in a coloured frame, under a little book plate."""
 
-import safe as sf
-import workshop as ws
-from overlay import cut
-from svgkit import CREAM, Ink, doc, g, rect
+from . import safe as sf
+from . import workshop as ws
+from .overlay import cut
+from .svgkit import CREAM, Ink, doc, g, rect
 
 K = 3.0
 SAFE_LOCAL_X, SAFE_LOCAL_Y, SAFE_S = ws.SAFE_AT

@@ -1,15 +1,15 @@
 """The loft: the bookshelf, the desk with its computer, the office chair and the power strip under the desk."""
 
-import bookshelf as bs
-import chair as ch
-import computer as pc
-import strip as st
-from desk import desk_front
-from decor import pendant
-from loft import FLOOR_Y, room
-from overlay import cut
-from room import closeup_wall
-from svgkit import OUT, Ink, doc, g, line, path, rect, _num
+from . import bookshelf as bs
+from . import chair as ch
+from . import computer as pc
+from . import strip as st
+from .desk import desk_front
+from .decor import pendant
+from .loft import FLOOR_Y, room
+from .overlay import cut
+from .room import closeup_wall
+from .svgkit import OUT, Ink, doc, g, line, path, rect, _num
 
 SHELF = (190, 2075, 0.42)           # x, floor, scale
 DESK = (880, 1380, 570)             # x, top, width

@@ -6,10 +6,10 @@ drawing is the right half of the back wall (small) and the whole of the workbenc
 
 import random
 
-import hammer as hm
-import jigsaw as js
-import safe as sf
-from svgkit import (CREAM_SHADOW, METAL, METAL_DARK, OUT, RED, WOOD_DARK, WOOD_LIGHT, WOOD_MID, Ink, block, cast_shadow, circle,
+from . import hammer as hm
+from . import jigsaw as js
+from . import safe as sf
+from .svgkit import (CREAM_SHADOW, METAL, METAL_DARK, OUT, RED, WOOD_DARK, WOOD_LIGHT, WOOD_MID, Ink, block, cast_shadow, circle,
                     dark, g, light, line, path, rect, shadow_band)
 
 W = 1300

@@ -1,11 +1,11 @@
 """The little room beyond the train: its back wall and floor, the white door and the box."""
 
-import box
-import items
-import whitedoor
-from palette import NOOK, WOOD_MID, light, shade
-from room import floor_boards
-from svgkit import CLICKABLE, SCENERY
+from . import box
+from . import items
+from . import whitedoor
+from .palette import NOOK, WOOD_MID, light, shade
+from .room import floor_boards
+from .svgkit import CLICKABLE, SCENERY
 
 FLOOR_Y = 2020
 CABLE = (190, 566, 0.42)          # in the white door's units, hanging on its hook

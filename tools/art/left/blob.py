@@ -5,8 +5,8 @@ base colour on the rest: the circles are stroked first at twice the weight, then
 over, so that only the outer half of the stroke shows.
 """
 
-from palette import OUT, shade
-from svgkit import SCENERY
+from .palette import OUT, shade
+from .svgkit import SCENERY
 
 
 def blob(doc, pen, circles, base, sw=SCENERY, dark=None, lit_shift=0.18, stroke=OUT):

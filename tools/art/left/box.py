@@ -6,9 +6,9 @@ the same lid lies flat in perspective on the box and faces the player in its clo
 
 import math
 
-from palette import METAL, METAL_DARK, METAL_SHINE, OUT, WOOD_DARK, WOOD_LIGHT, WOOD_MID, light, shade
-from shading import cast_shadow, solid
-from svgkit import CLICKABLE, SCENERY
+from .palette import METAL, METAL_DARK, METAL_SHINE, OUT, WOOD_DARK, WOOD_LIGHT, WOOD_MID, light, shade
+from .shading import cast_shadow, solid
+from .svgkit import CLICKABLE, SCENERY
 
 LID = (1000, 760)
 SOCKETS = [(80 + 172 * k, 250 + 170 * j, 130, 130) for j in range(3) for k in range(5)]

@@ -1,9 +1,9 @@
 """The small chest of two drawers that stands on the white table, in its own units (1080 x 1730)."""
 
-from drawers import lower_face, upper_face
-from palette import WOOD_DARK, WOOD_MID, light, shade
-from shading import cast_shadow, solid
-from svgkit import CLICKABLE, SCENERY
+from .drawers import lower_face, upper_face
+from .palette import WOOD_DARK, WOOD_MID, light, shade
+from .shading import cast_shadow, solid
+from .svgkit import CLICKABLE, SCENERY
 
 SIZE = (1080, 1730)
 UPPER_AT = (40, 100)

@@ -7,10 +7,10 @@ answer the shapes from left to right.
 The lamps themselves are scene objects laid over the sockets.
 """
 
-from palette import OUT, RED, WHITE, WOOD_LIGHT, YELLOW, light, shade
-from shading import solid
-from shapes import PAPER, equals, frying_pan, shape
-from svgkit import CLICKABLE, SCENERY
+from .palette import OUT, RED, WHITE, WOOD_LIGHT, YELLOW, light, shade
+from .shading import solid
+from .shapes import PAPER, equals, frying_pan, shape
+from .svgkit import CLICKABLE, SCENERY
 
 UPPER = (1000, 600)
 LOWER = (1000, 900)

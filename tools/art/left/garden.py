@@ -2,11 +2,11 @@
 
 import random
 
-from blob import blob
-from palette import (BARK, CLOUD, GNOME_COAT, GNOME_HAT, GNOME_TROUSERS, GRASS, LEAVES, LEAVES_DARK, OUT,
+from .blob import blob
+from .palette import (BARK, CLOUD, GNOME_COAT, GNOME_HAT, GNOME_TROUSERS, GRASS, LEAVES, LEAVES_DARK, OUT,
                      SKIN, SKY, WHITE_THING, WOOD_DARK, WOOD_LIGHT, WOOD_MID, light, shade)
-from shading import cast_shadow, solid
-from svgkit import SCENERY
+from .shading import cast_shadow, solid
+from .svgkit import SCENERY
 
 
 def sky(doc, pen, x, y, w, h):

@@ -2,8 +2,8 @@
 
 import math
 
-from palette import BLUE, METAL, METAL_DARK, METAL_SHINE, OUT, WHITE, WOOD_DARK, YELLOW, light, shade
-from svgkit import CLICKABLE, group
+from .palette import BLUE, METAL, METAL_DARK, METAL_SHINE, OUT, WHITE, WOOD_DARK, YELLOW, light, shade
+from .svgkit import CLICKABLE, group
 
 
 def cutter(pen, x, y, angle=0, sw=CLICKABLE):

@@ -4,8 +4,8 @@ The front has come toward the player and down, so its lamps are out of sight bel
 front board; what shows is the inside of the drawer with whatever lies in it.
 """
 
-from palette import WOOD_LIGHT, WOOD_MID, light, shade
-from svgkit import CLICKABLE, SCENERY
+from .palette import WOOD_LIGHT, WOOD_MID, light, shade
+from .svgkit import CLICKABLE, SCENERY
 
 INSIDE = "#ead3ad"
 

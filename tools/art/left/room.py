@@ -2,7 +2,7 @@
 
 import random
 
-from palette import CEILING, FLOOR, FLOOR_JOINT, OUT, SKIRTING, WALL, WALL_SHADOW, light, shade
+from .palette import CEILING, FLOOR, FLOOR_JOINT, OUT, SKIRTING, WALL, WALL_SHADOW, light, shade
 
 
 def floor_boards(pen, x0, x1, top, bottom, vx=750, vy=1200, pitch=110, variant=3, colour=FLOOR):

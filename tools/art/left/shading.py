@@ -1,7 +1,7 @@
 """The house's light: from the upper left, one shadow tone, at most one highlight, flat cast shadows."""
 
-from palette import OUT, light, shade
-from svgkit import SCENERY
+from .palette import OUT, light, shade
+from .svgkit import SCENERY
 
 
 def solid(pen, x, y, w, h, base, rx=0, sw=SCENERY, band=None, shine=True):

@@ -2,7 +2,7 @@
 
 import math
 
-from palette import BLACK, METAL_DARK, OUT
+from .palette import BLACK, METAL_DARK, OUT
 
 INK = OUT
 PAPER = "#fff8ec"

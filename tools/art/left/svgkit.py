@@ -8,7 +8,7 @@ be clicked), which an SVG transform would scale along with the shape.
 
 import re
 
-from palette import OUT
+from .palette import OUT
 
 SCENERY = 4
 CLICKABLE = 8

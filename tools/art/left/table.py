@@ -1,8 +1,8 @@
 """The white garden table on the deck, seen a little from above."""
 
-from palette import WHITE_SHADOW, WHITE_THING, light
-from shading import cast_shadow
-from svgkit import CLICKABLE
+from .palette import WHITE_SHADOW, WHITE_THING, light
+from .shading import cast_shadow
+from .svgkit import CLICKABLE
 
 
 def white_table(pen, x0, x1, top, depth, edge, legs_to, inset=40, sw=CLICKABLE):

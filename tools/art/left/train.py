@@ -7,12 +7,12 @@ right leaf blue, white, blue, white, top to bottom.
 
 import math
 
-from palette import (BLUE, DARK_ROOM, FLOOR, METAL, METAL_DARK, METAL_SHINE, NOOK, OUT, TRAIN_BODY, TRAIN_INSIDE,
+from .palette import (BLUE, DARK_ROOM, FLOOR, METAL, METAL_DARK, METAL_SHINE, NOOK, OUT, TRAIN_BODY, TRAIN_INSIDE,
                      TRAIN_ROOF, TRAIN_STRIPE, WALL_SHADOW, WHITE, WOOD_DARK, WOOD_MID, YELLOW, light, shade)
-from room import floor_boards
-from shading import cast_shadow, solid
-from svgkit import CLICKABLE, SCENERY
-import whitedoor
+from .room import floor_boards
+from .shading import cast_shadow, solid
+from .svgkit import CLICKABLE, SCENERY
+from . import whitedoor
 
 BODY = (800, 1200, 640, 940)          # x, y, w, h
 DOOR = (990, 1262, 260, 858)          # both leaves together

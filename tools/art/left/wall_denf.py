@@ -1,10 +1,10 @@
 """The train's double door, near; opened by the card key, it shows the way through to the room beyond."""
 
-from palette import NOOK, shade
-import train
-import wall_left
-import wall_mukou
-from svgkit import CLICKABLE, SCENERY, Doc, Pen
+from .palette import NOOK, shade
+from . import train
+from . import wall_left
+from . import wall_mukou
+from .svgkit import CLICKABLE, SCENERY, Doc, Pen
 
 PEN = Pen(-2050, -2975, 2.5)
 HOTSPOTS = {}

@@ -1,12 +1,12 @@
 """The left main wall: the big window onto the deck, the train in front of its nook, the card reader."""
 
-import chest
-import garden
-import table
-import train
-from palette import WALL_SHADOW, WOOD_LIGHT, WOOD_MID, light, shade
-from room import main_frame
-from svgkit import CLICKABLE, SCENERY, Doc, Pen
+from . import chest
+from . import garden
+from . import table
+from . import train
+from .palette import WALL_SHADOW, WOOD_LIGHT, WOOD_MID, light, shade
+from .room import main_frame
+from .svgkit import CLICKABLE, SCENERY, Doc, Pen
 
 WINDOW = (96, 330, 564, 1660)       # outer frame
 GLASS = (122, 356, 512, 1608)
@@ -92,7 +92,7 @@ def felled_overlay():
 
 def opened_train():
     """DenOp seen from here: the train's double door slid open, the room beyond small through the carriage."""
-    import wall_denf  # it draws the train through this wall's room(), so it can only be loaded once this is
+    from . import wall_denf  # it draws the train through this wall's room(), so it can only be loaded once this is
     return wall_denf.opened_far(Pen())
 
 

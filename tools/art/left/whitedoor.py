@@ -8,10 +8,10 @@ lower one (the lock on the raised platform copies them).
 
 import math
 
-from palette import (DARK_ROOM, METAL_DARK, METAL_SHINE, OUT, WHITE_SHADOW, WHITE_THING, WOOD_DARK, WOOD_LIGHT,
+from .palette import (DARK_ROOM, METAL_DARK, METAL_SHINE, OUT, WHITE_SHADOW, WHITE_THING, WOOD_DARK, WOOD_LIGHT,
                      YELLOW, light, shade)
-from shading import solid
-from svgkit import CLICKABLE, SCENERY
+from .shading import solid
+from .svgkit import CLICKABLE, SCENERY
 
 SIZE = (380, 1100)
 PANES = [(64, 64), (196, 64), (64, 196), (196, 196)]
