@@ -3,7 +3,8 @@
 from . import hammer as hm
 from . import workshop as ws
 from .overlay import cut
-from .svgkit import CREAM, doc, rect
+from common.palette import WALL
+from .svgkit import doc, rect
 
 K = 2.2
 HX, HY, HS = ws.HAMMER_AT
@@ -19,7 +20,7 @@ def spot_box():
 
 
 def scene(state=frozenset()):
-    return rect(0, 0, 1500, 2500, CREAM, sw=0) + ws.side_wall(K, AT[0]) + ws.placed(K, *AT, state=state)
+    return rect(0, 0, 1500, 2500, WALL, sw=0) + ws.side_wall(K, AT[0]) + ws.placed(K, *AT, state=state)
 
 
 def pictures():

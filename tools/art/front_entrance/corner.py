@@ -18,15 +18,15 @@ def platform(cx, floor, s, sw=LINE):
     top = floor - PLAT_TOP * s
     band = PLAT_BAND * s
     return [shadow(cx + 30 * s, floor + 8 * s, hw + 20 * s, 16 * s),
-            rect(cx - hw, top, 2 * hw, PLAT_TOP * s, WOOD_M, sw),
+            rect(cx - hw, top, 2 * hw, PLAT_TOP * s, WOOD_MID, sw),
             shade(f"M{cx + hw * 0.7},{top} L{cx + hw},{top} L{cx + hw},{floor} L{cx - hw},{floor} L{cx - hw},{floor - 24 * s} L{cx + hw * 0.7},{floor - 24 * s} Z"),
-            rect(cx - hw - 10 * s, top - band, 2 * hw + 20 * s, band, WOOD_L, sw)]
+            rect(cx - hw - 10 * s, top - band, 2 * hw + 20 * s, band, WOOD_LIGHT, sw)]
 
 
 def back_rim(cx, floor, s, sw=LINE):
     hw = TRAY_W / 2 * s
     y = floor - (TRAY_TOP + 14) * s
-    return [rect(cx - hw + 12 * s, y, 2 * hw - 24 * s, 16 * s, dark(WOOD_L, 0.12), sw)]
+    return [rect(cx - hw + 12 * s, y, 2 * hw - 24 * s, 16 * s, darken(WOOD_LIGHT, 0.12), sw)]
 
 
 def tray(cx, floor, s, sw=BOLD):

@@ -12,8 +12,8 @@ FLOOR_Y = Y + H
 def base():
     b = hall.wall(0, FLOOR_Y) + hall.ceiling(70)
     # a light switch and a little shelf with a bell beside the door
-    b += [rect(1300, 1100, 90, 140, WHITE, LINE, 10), rect(1325, 1130, 40, 80, WHITE_SH, LINE, 6),
-          rect(40, 900, 200, 26, WOOD_D, LINE, 6), path("M90,900 C90,840 190,840 190,900 Z", "#e0b84a", LINE), circle(140, 836, 12, "#e0b84a", LINE)]
+    b += [rect(1300, 1100, 90, 140, WHITE_THING, LINE, 10), rect(1325, 1130, 40, 80, WHITE_SHADOW, LINE, 6),
+          rect(40, 900, 200, 26, WOOD_DARK, LINE, 6), path("M90,900 C90,840 190,840 190,900 Z", "#e0b84a", LINE), circle(140, 836, 12, "#e0b84a", LINE)]
     b += hall.skirting(FLOOR_Y - 50)
     b += hall.tiles(FLOOR_Y, 2500)
     b += [path("M120,2300 C120,2250 260,2250 300,2290 L300,2330 L120,2330 Z", "#5a3d26", LINE),

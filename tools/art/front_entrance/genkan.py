@@ -20,11 +20,11 @@ def base(with_pigeon=True):
     b += hall.pendant(880, 164, 420)
     b += hall.picture_frame(200, 760, 300, 240)
     # coat hook with the old man's umbrella
-    b += [rect(1300, 760, 140, 30, WOOD_D, LINE, 8), circle(1335, 800, 10, METAL, LINE), circle(1405, 800, 10, METAL, LINE),
+    b += [rect(1300, 760, 140, 30, WOOD_DARK, LINE, 8), circle(1335, 800, 10, METAL, LINE), circle(1405, 800, 10, METAL, LINE),
           path("M1330,806 C1300,900 1290,1000 1300,1080 L1370,1080 C1380,1000 1370,900 1340,806 Z", "#6b7fa0", LINE)]
     b += hall.skirting(FLOOR_Y - 40, 40)
     b += hall.tiles(FLOOR_Y, 2140)
-    b += [rect(0, 2140, 1500, 70, WOOD_D, LINE), rect(0, 2140, 1500, 16, light(WOOD_D), 0)]
+    b += [rect(0, 2140, 1500, 70, WOOD_DARK, LINE), rect(0, 2140, 1500, 16, lighten(WOOD_DARK), 0)]
     b += hall.boards(2210)
     # the door and its frame
     b += door_frame(DOOR_X, DOOR_Y, DOOR_WIDTH, DOOR_H * DOOR_S, 40)

@@ -28,7 +28,7 @@ def base():
     b += tufts([(200, 2100), (1400, 1500), (640, 2380), (1300, 1950), (120, 1600)], 1.6)
     # flower bed along the house
     for fx, col in ((90, "#f6b2c2"), (180, "#ffffff"), (520, "#f6b2c2"), (610, "#ffffff")):
-        b += [line(fx, 1450, fx, 1380, 6, LEAF_D), circle(fx, 1370, 26, col, LINE), circle(fx, 1370, 9, "#ffd866", 0)]
+        b += [line(fx, 1450, fx, 1380, 6, LEAF_DARK), circle(fx, 1370, 26, col, LINE), circle(fx, 1370, 9, "#ffd866", 0)]
     # the post and the box on it
     b += post()
     b.append(switch_box_small())

@@ -1,39 +1,16 @@
 """Small SVG vocabulary shared by the entrance pictures: the house palette, outlines and shading."""
 
-INK = "#3b2a22"
+from common.palette import *  # noqa: F401,F403 (the entrance's drawings take the house's palette with the kit)
+from .palette import *  # noqa: F401,F403
+
 LINE = 4      # scenery outline
 BOLD = 8      # things the player can click
-
-CREAM, CREAM_SH, SKIRT = "#f3e6cf", "#e2cfb0", "#c89f73"
-CEIL = "#e8d9bf"
-FLOOR, FLOOR_J = "#b7834f", "#9a6a3c"
-WOOD_L, WOOD_M, WOOD_D = "#d9a86c", "#b98149", "#8a5a30"
-WHITE, WHITE_SH = "#fbfaf6", "#dcdcd4"
-METAL, METAL_D, METAL_S = "#aab4bd", "#6f7b86", "#e6ecf0"
-SKY, GRASS, LEAF, LEAF_D, BARK = "#bfe3f2", "#8cc466", "#5f9e48", "#467d36", "#7a5233"
-RED, BLUE, GREEN, YELLOW = "#e0483e", "#3f7fd9", "#48b45a", "#f2c83a"
-PURPLE, PURE_WHITE, BLACK, ORANGE = "#9a5cc6", "#ffffff", "#2b2b2b", "#f08a32"
-TILE, TILE_J = "#c9c1b4", "#aaa193"
-
-
-def _mix(c, t, k):
-    a = [int(c[i:i + 2], 16) for i in (1, 3, 5)]
-    b = [int(t[i:i + 2], 16) for i in (1, 3, 5)]
-    return "#" + "".join(f"{round(x + (y - x) * k):02x}" for x, y in zip(a, b))
-
-
-def dark(c, k=0.2):
-    return _mix(c, "#000000", k)
-
-
-def light(c, k=0.15):
-    return _mix(c, "#ffffff", k)
 
 
 def _attrs(fill, sw, extra):
     s = f'fill="{fill}"'
     if sw:
-        s += f' stroke="{INK}" stroke-width="{sw}" stroke-linejoin="round" stroke-linecap="round"'
+        s += f' stroke="{OUTLINE}" stroke-width="{sw}" stroke-linejoin="round" stroke-linecap="round"'
     return s + (" " + extra if extra else "")
 
 
@@ -58,12 +35,12 @@ def poly(points, fill, sw=LINE, extra=""):
     return f'<polygon points="{pts}" {_attrs(fill, sw, extra)}/>'
 
 
-def line(x1, y1, x2, y2, sw=LINE, color=INK, extra=""):
+def line(x1, y1, x2, y2, sw=LINE, color=OUTLINE, extra=""):
     return (f'<line x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}" stroke="{color}" '
             f'stroke-width="{sw}" stroke-linecap="round" {extra}/>')
 
 
-def stroke(d, sw=LINE, color=INK, extra=""):
+def stroke(d, sw=LINE, color=OUTLINE, extra=""):
     """An open line drawn with the outline colour (creases, hair, seams)."""
     return (f'<path d="{d}" fill="none" stroke="{color}" stroke-width="{sw}" '
             f'stroke-linecap="round" stroke-linejoin="round" {extra}/>')

@@ -14,7 +14,7 @@ def base(with_pigeon=True):
     b += hall.picture_frame(560, 330, 420, 320)
     # the old man's walking stick leans on the wall beside him
     b += [path("M150,1830 L200,1060 C205,1010 270,1000 280,1050", "none", 22, ""),
-          stroke("M150,1830 L200,1060 C205,1010 270,1000 280,1050", 12, WOOD_M)]
+          stroke("M150,1830 L200,1060 C205,1010 270,1000 280,1050", 12, WOOD_MID)]
     b += hall.skirting(FLOOR_Y - 50)
     b += hall.boards(FLOOR_Y)
     seat = FLOOR_Y - 460 * MAN_S

@@ -32,7 +32,7 @@ def old_man(x, y, s=1.0, sw=BOLD, hands=True):
     b.append(path("M-70,-548 L0,-380 L70,-548 Z", "#f6efe0", w * 0.6))
     b.append(stroke("M0,-380 L0,0", w * 0.6))
     for by in (-300, -200, -100):
-        b.append(circle(18, by, 11, WOOD_M, w * 0.5))
+        b.append(circle(18, by, 11, WOOD_MID, w * 0.5))
     b.append(shade("M120,-520 C200,-500 230,-400 240,-200 L230,10 L150,10 C170,-200 160,-400 120,-520 Z"))
     # arms down to the lap
     for side in (-1, 1):
@@ -55,7 +55,7 @@ def old_man(x, y, s=1.0, sw=BOLD, hands=True):
                       f"C{side * 130},-700 {side * 125},-760 {side * 130},-800 Z", HAIR, w * 0.6))
     # flat cap
     b.append(path("M-160,-800 C-170,-900 -90,-950 0,-950 C100,-950 175,-900 165,-800 Z", CAP, w))
-    b.append(path("M-175,-800 C-120,-780 120,-780 210,-790 C200,-812 150,-820 100,-820 L-160,-820 Z", dark(CAP), w))
+    b.append(path("M-175,-800 C-120,-780 120,-780 210,-790 C200,-812 150,-820 100,-820 L-160,-820 Z", darken(CAP), w))
     b.append(shine("M-120,-880 C-90,-920 -40,-935 10,-935 C-40,-915 -90,-900 -120,-880 Z", 0.35))
     # kind face: bushy brows, smiling closed eyes, round glasses, rosy cheeks, white moustache
     for side in (-1, 1):
@@ -77,7 +77,7 @@ def old_man_bench(x, y, width, s=1.0, sw=LINE):
     hw = width / 2
     b = [shadow(60, 470, hw + 30, 28)]
     for lx in (-hw + 40, hw - 90):
-        b.append(rect(lx, 40, 50, 420, WOOD_D, w))
-    b.append(rect(-hw, -20, width, 70, WOOD_M, w, 10))
-    b.append(rect(-hw, -20, width, 22, WOOD_L, 0, 10))
+        b.append(rect(lx, 40, 50, 420, WOOD_DARK, w))
+    b.append(rect(-hw, -20, width, 70, WOOD_MID, w, 10))
+    b.append(rect(-hw, -20, width, 22, WOOD_LIGHT, 0, 10))
     return group(b, f"translate({x},{y}) scale({s})")

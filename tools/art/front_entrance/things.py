@@ -8,10 +8,10 @@ TRAY_IN = "#9a6a3c"
 
 def tray_front(x, y, w, h, sw=BOLD):
     """The front board of the pigeon's wooden tray, which hides what lies inside from a distance."""
-    return [rect(x, y, w, h, WOOD_L, sw, 10),
+    return [rect(x, y, w, h, WOOD_LIGHT, sw, 10),
             shade(f"M{x + 8},{y + h * 0.62} L{x + w - 8},{y + h * 0.62} L{x + w - 8},{y + h - 8} L{x + 8},{y + h - 8} Z"),
             shine(f"M{x + 14},{y + 10} L{x + w - 14},{y + 10} L{x + w - 14},{y + 22} L{x + 14},{y + 22} Z", 0.5),
-            line(x + 30, y + h * 0.5, x + w - 30, y + h * 0.5, 3, dark(WOOD_L, 0.25))]
+            line(x + 30, y + h * 0.5, x + w - 30, y + h * 0.5, 3, darken(WOOD_LIGHT, 0.25))]
 
 
 def cookie(kind, cx, cy, size, sw=6):
@@ -61,21 +61,21 @@ def shears(x, y, s=1.0, rot=0, sw=BOLD):
          path("M0,0 C-60,40 -190,96 -300,100 C-320,84 -300,62 -270,56 C-190,40 -90,10 0,-14 Z", RED, w),
          shine("M-60,-16 C-120,-34 -220,-46 -300,-36 C-220,-36 -130,-24 -60,-8 Z", 0.45),
          path("M0,-14 C80,-60 180,-80 250,-70 C200,-40 120,-10 10,10 Z", METAL, w),
-         path("M0,10 C90,20 190,30 240,12 C190,-10 100,-8 0,-8 Z", METAL_D, w),
+         path("M0,10 C90,20 190,30 240,12 C190,-10 100,-8 0,-8 Z", METAL_DARK, w),
          shine("M40,-24 C100,-52 170,-66 230,-66 C170,-52 100,-34 40,-14 Z", 0.7),
-         circle(0, 0, 22, METAL_S, w)]
+         circle(0, 0, 22, METAL_SHINE, w)]
     return group(b, f"translate({x},{y}) rotate({rot}) scale({s})")
 
 
 def axe(x, y, s=1.0, rot=0, sw=BOLD):
     """A small axe standing head up; (x, y) is the bottom of the handle."""
     w = sw / s
-    b = [path("M-22,0 C-26,-200 -18,-420 -14,-620 L16,-620 C20,-420 26,-200 22,0 Z", WOOD_L, w),
+    b = [path("M-22,0 C-26,-200 -18,-420 -14,-620 L16,-620 C20,-420 26,-200 22,0 Z", WOOD_LIGHT, w),
          shade("M4,-610 L16,-620 C20,-420 26,-200 22,0 L6,0 Z"),
-         rect(-26, -40, 52, 40, WOOD_D, w, 8),
+         rect(-26, -40, 52, 40, WOOD_DARK, w, 8),
          path("M-40,-560 L40,-560 L60,-600 C140,-620 180,-700 170,-770 C110,-720 60,-700 40,-690 L-40,-690 Z", METAL, w),
-         path("M60,-600 C140,-620 180,-700 170,-770 L150,-750 C150,-700 120,-650 62,-630 Z", METAL_S, 0),
-         rect(-40, -700, 80, 150, METAL_D, w, 8),
+         path("M60,-600 C140,-620 180,-700 170,-770 L150,-750 C150,-700 120,-650 62,-630 Z", METAL_SHINE, 0),
+         rect(-40, -700, 80, 150, METAL_DARK, w, 8),
          shine("M-30,-690 L-14,-690 L-14,-566 L-30,-566 Z", 0.5)]
     return group(b, f"translate({x},{y}) rotate({rot}) scale({s})")
 
@@ -86,7 +86,7 @@ KEY_GOLD = "#e9bd4a"
 def key_bow(x, y, s=1.0, rot=0, sw=BOLD):
     """The front-door key pushed into its keyhole, its bow standing upright; (x, y) is the keyhole."""
     w = sw / s
-    b = [ellipse(0, 0, 46, 30, dark(KEY_GOLD, 0.3), w),
+    b = [ellipse(0, 0, 46, 30, darken(KEY_GOLD, 0.3), w),
          path("M-62,-40 C-62,-150 -40,-190 0,-190 C40,-190 62,-150 62,-40 C62,-10 40,0 0,0 C-40,0 -62,-10 -62,-40 Z", KEY_GOLD, w),
          ellipse(0, -110, 24, 40, "#7a6a50", w * 0.7),
          shine("M-46,-60 C-48,-130 -30,-170 -6,-176 C-26,-150 -34,-110 -34,-60 Z", 0.6),

@@ -11,7 +11,7 @@ from contextlib import contextmanager
 
 from common import paths
 
-from .palette import OUTLINE, darken, lighten
+from common.palette import OUTLINE, darken, lighten
 
 SCENERY = 4
 CLICK = 8

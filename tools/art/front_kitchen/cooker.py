@@ -7,8 +7,9 @@ right, the upper right and straight down."""
 import math
 
 from .canvas import CLICK, SCENERY
-from .palette import (METAL, METAL_DARK, METAL_SHINE, OUTLINE, WHITE_THING,
-                     WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken, indicator, lighten)
+from common.palette import (METAL, METAL_DARK, METAL_SHINE, OUTLINE, WHITE_THING, WOOD_DARK, WOOD_LIGHT, WOOD_MID,
+                            darken, lighten)
+from .lock_lamp import indicator
 
 COOKER = (580, 850, 520, 900)
 HOB_Y = 850

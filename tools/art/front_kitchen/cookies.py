@@ -11,7 +11,7 @@ front, on the oven rack); 1.0 is seen from straight above."""
 import math
 
 from .canvas import CLICK, fmt, pts_d
-from .palette import METAL, METAL_DARK, METAL_SHINE, darken, lighten
+from common.palette import METAL, METAL_DARK, METAL_SHINE, darken, lighten
 
 KINDS = ("tri", "circle", "square")          # the batch, read left to right
 

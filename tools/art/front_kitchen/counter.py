@@ -8,11 +8,11 @@ every view of the counter shows the same thing.
 
 from .canvas import CLICK, SCENERY
 from .glyphs import digit, digit_width
-from .palette import (BLACK, BLUE, GREEN, METAL, METAL_DARK, METAL_SHINE,
-                     ORANGE, OUTLINE, PINK, PURE_WHITE, PURPLE, RED, TILE,
-                     WALL_SHADOW, WHITE_SHADOW, WHITE_THING, WOOD_DARK,
-                     WOOD_DEEP, WOOD_LIGHT, WOOD_MID, YELLOW, darken, indicator,
-                     lighten)
+from common.palette import (BLACK, BLUE, GREEN, METAL, METAL_DARK, METAL_SHINE, ORANGE, OUTLINE, PINK, PURPLE, RED,
+                            WALL_SHADOW, WHITE, WHITE_SHADOW, WHITE_THING, WOOD_DARK, WOOD_DEEP, WOOD_LIGHT, WOOD_MID,
+                            YELLOW, darken, lighten)
+from .lock_lamp import indicator
+from .palette import TILE
 
 FLOOR_Y = 900
 TOP_DEPTH = 70          # the worktop's top surface seen from a standing eye
@@ -49,7 +49,7 @@ MIRROR_Y = (510, 610, 710)
 # The same colours mark the corners of the plant pots behind the mirror in the greenhouse.
 MIRROR_COLOURS = (RED, BLUE, YELLOW,
                   GREEN, PURPLE, ORANGE,
-                  PURE_WHITE, BLACK, PINK)
+                  WHITE, BLACK, PINK)
 MIRROR_COLOUR_NAMES = ("red", "blue", "yellow", "green", "purple", "orange",
                        "white", "black", "pink")
 
@@ -158,7 +158,7 @@ def bowl(pic, line=CLICK, contents=None):
              f"C {cx + 40} -26 {cx + 80} {rim + 80} {cx + 60} {rim} Z")
     pic.path(shade, WHITE_THING, line=0)
     pic.path(f"M {x0 + 30} {rim + 30} C {x0 + 40} {rim + 100} {cx - 60} -48 {cx - 20} -44",
-             None, 10 * pic.scale, PURE_WHITE, opacity=0.9)
+             None, 10 * pic.scale, WHITE, opacity=0.9)
     # a band of blue glaze the bowl is known by
     pic.path(f"M {x0 + 14} {rim + 62} C {cx - 60} {rim + 84} {cx + 60} {rim + 84} {x1 - 14} {rim + 62}",
              None, 9 * pic.scale, "#9fb8d8")

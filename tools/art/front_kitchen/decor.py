@@ -3,9 +3,8 @@ framed picture, a plant shelf and a pendant lamp.  Wall coordinates."""
 
 import math
 
-from .palette import (GRASS, LEAF, LEAF_DARK, METAL_DARK, OUTLINE, SKY,
-                     WHITE_THING, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken,
-                     lighten)
+from common.palette import (GRASS, LEAF, LEAF_DARK, METAL_DARK, OUTLINE, SKY, WHITE_THING, WOOD_DARK, WOOD_LIGHT,
+                            WOOD_MID, darken, lighten)
 
 POT = "#c8765a"
 

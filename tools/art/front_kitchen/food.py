@@ -2,9 +2,8 @@
 standing on a shelf: cx is its centre, base the shelf's top.  The fruit are a
 clue (the drawer under the mixer), so each must be unmistakable at a glance."""
 
-from .palette import (GREEN, LEAF, LEAF_DARK, METAL, METAL_DARK, METAL_SHINE,
-                     ORANGE, OUTLINE, RED, WHITE_SHADOW, WHITE_THING,
-                     WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
+from common.palette import (GREEN, LEAF, LEAF_DARK, METAL, METAL_DARK, METAL_SHINE, ORANGE, OUTLINE, RED, WHITE_SHADOW,
+                            WHITE_THING, WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
 
 # the same fruit colours as in the mixer in the greenhouse
 KIWI_SKIN = "#8a6a3c"

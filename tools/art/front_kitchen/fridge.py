@@ -8,9 +8,9 @@ as the drawer under the mixer is laid out: the top shelf has three places
 from .canvas import CLICK, SCENERY
 from .food import apple, cheese, fish_plate, kiwi, orange, strawberries, tomato
 from .items import ingredients
-from .palette import (BLUE, METAL, METAL_DARK, METAL_SHINE, OUTLINE, SKY,
-                     WHITE_SHADOW, WHITE_THING, WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW,
-                     darken, indicator, lighten)
+from common.palette import (BLUE, METAL, METAL_DARK, METAL_SHINE, OUTLINE, SKY, WHITE_SHADOW, WHITE_THING, WOOD_DARK,
+                            WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
+from .lock_lamp import indicator
 
 FRIDGE = (0, 0, 560, 1750)
 DOOR = (10, 10, 540, 1685)

@@ -12,12 +12,12 @@ import functools
 import re
 
 from front_entrance import build as entrance
-from .palette import (CEILING, FLOOR, FLOOR_JOINT, SKY, WALL_SHADOW, WOOD_DARK,
-                     WOOD_LIGHT, WOOD_MID, darken, lighten)
+from front_entrance.palette import TILE
+from common.palette import (CEILING, FLOOR, FLOOR_JOINT, SKY, WALL_SHADOW, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken,
+                            lighten)
 
 OPENING = (561, 1178, 378, 882)
 FAR = (650, 1330, 200, 550)
-STONE = "#c9c1b4"
 HALL_WALL = "#efe0c6"
 
 # the part of the hall's picture that the opening frames: its full height
@@ -106,8 +106,8 @@ def _plain_hall(pic):
         for k in range(-3, 4):
             pic.line(750 + k * 24, step, 750 + k * 62, bottom, 3, FLOOR_JOINT)
         pic.poly([(fx - 6, step), (fx + fw + 6, step), (fx + fw, step + 12), (fx, step + 12)], WOOD_MID, line=3)
-        pic.poly([(fx, step + 12), (fx + fw, step + 12), (fx + fw, fy + fh), (fx, fy + fh)], STONE, line=3)
-        pic.line(750, step + 12, 750, fy + fh, 3, darken(STONE, 0.2))
+        pic.poly([(fx, step + 12), (fx + fw, step + 12), (fx + fw, fy + fh), (fx, fy + fh)], TILE, line=3)
+        pic.line(750, step + 12, 750, fy + fh, 3, darken(TILE, 0.2))
         # skirting along the hall's side walls
         pic.poly([(x, bottom - 34), (fx, step - 14), (fx, step), (x, bottom)], darken(WOOD_MID, 0.1), line=3)
         pic.poly([(x + w, bottom - 34), (fx + fw, step - 14), (fx + fw, step), (x + w, bottom)],

@@ -4,9 +4,8 @@ outline of things the player picks up."""
 import math
 
 from .canvas import CLICK
-from .palette import (BLACK, BLUE, GREEN, METAL, METAL_SHINE, ORANGE, OUTLINE,
-                     PURE_WHITE, PURPLE, RED, WHITE_SHADOW, WHITE_THING,
-                     WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
+from common.palette import (BLACK, BLUE, GREEN, METAL, METAL_SHINE, ORANGE, OUTLINE, PURPLE, RED, WHITE, WHITE_SHADOW,
+                            WHITE_THING, WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
 
 EGG = "#f7ead2"
 PAPER = "#f4ecdc"
@@ -27,11 +26,11 @@ def ingredients(pic, cx, base):
         pic.ellipse(cx - 24, y, 6, 10, WOOD_LIGHT, line=3)
     # butter block in its paper
     pic.box(cx + 2, base - 102, 74, 44, YELLOW, rx=6, line=CLICK)
-    pic.rect(cx + 2, base - 86, 74, 14, PURE_WHITE, line=3, opacity=0.9)
+    pic.rect(cx + 2, base - 86, 74, 14, WHITE, line=3, opacity=0.9)
     # two eggs
     for ex in (cx - 34, cx + 4):
         pic.ellipse(ex, base - 74, 20, 26, darken(EGG, 0.08), line=CLICK)
-        pic.ellipse(ex - 5, base - 82, 6, 9, PURE_WHITE, line=0, opacity=0.8)
+        pic.ellipse(ex - 5, base - 82, 6, 9, WHITE, line=0, opacity=0.8)
     # the basket in front
     pic.path(f"M {cx - 92} {base - 70} L {cx + 92} {base - 70} L {cx + 78} {base} L {cx - 78} {base} Z",
              WOOD_MID, line=0)
@@ -81,7 +80,7 @@ def pencil_box(cx, cy, angle=-18, length=190, thick=30):
     return (cx - hw, cy - hh, 2 * hw, 2 * hh)
 
 
-PAINT_COLOURS = (RED, BLUE, YELLOW, GREEN, PURPLE, ORANGE, PURE_WHITE, BLACK)
+PAINT_COLOURS = (RED, BLUE, YELLOW, GREEN, PURPLE, ORANGE, WHITE, BLACK)
 
 
 def paints(pic, cx, cy):
@@ -97,7 +96,7 @@ def paints(pic, cx, cy):
         py = y + 14 + r * (ph + 14)
         pic.rect(px, py, pw, ph, WHITE_SHADOW, rx=6, line=3)
         pic.rect(px + 5, py + 5, pw - 10, ph - 10, col, rx=5, line=3)
-        pic.ellipse(px + 14, py + 12, 6, 3.5, PURE_WHITE, line=0, opacity=0.6)
+        pic.ellipse(px + 14, py + 12, 6, 3.5, WHITE, line=0, opacity=0.6)
     # a brush across the tin
     with pic.at(cx + 4, cy + h / 2 + 14, 1.0, -8):
         pic.rect(-120, -7, 170, 14, RED, rx=7, line=CLICK)

@@ -1,8 +1,7 @@
 """The room around the furniture: the main walls' shared frame and the wall
 and floor behind a close-up."""
 
-from .palette import (CEILING, FLOOR, FLOOR_JOINT, SKIRTING, WALL, WALL_SHADOW,
-                     darken, lighten)
+from common.palette import CEILING, FLOOR, FLOOR_JOINT, SKIRTING, WALL, WALL_SHADOW, darken, lighten
 
 
 def floor_boards(pic, top, bottom, vp_y, pitch, left=-600, right=2100, rows=3):

@@ -9,8 +9,7 @@ from . import counter
 from . import walls
 from .canvas import CLICK, SCENERY
 from .layout import BOURU, KITCHN, OBUN, SUIDO
-from .palette import (METAL, METAL_DARK, PURE_WHITE, WOOD_LIGHT,
-                     YELLOW, darken, lighten)
+from common.palette import METAL, METAL_DARK, WHITE, WOOD_LIGHT, YELLOW, darken, lighten
 
 DOUGH = "#f1d7a4"
 WATER = "#7fb4e6"
@@ -52,13 +51,13 @@ def _dough(pic, line=CLICK):
 def _ingredients_in_bowl(pic):
     # a heap of flour, two eggs and the butter, tipped in
     pic.path(f"M {CX - 84} {RIM + 4} C {CX - 60} {RIM - 40} {CX - 30} {RIM - 70} {CX - 8} {RIM - 70} "
-             f"C {CX + 14} {RIM - 70} {CX + 34} {RIM - 30} {CX + 50} {RIM + 4} Z", PURE_WHITE, line=CLICK)
+             f"C {CX + 14} {RIM - 70} {CX + 34} {RIM - 30} {CX + 50} {RIM + 4} Z", WHITE, line=CLICK)
     pic.path(f"M {CX - 52} {RIM - 20} C {CX - 40} {RIM - 46} {CX - 26} {RIM - 58} {CX - 12} {RIM - 60}",
              None, 5, "#e6e0d2")
     pic.box(CX + 26, RIM - 40, 64, 40, YELLOW, rx=6, line=CLICK)
     for ex in (CX - 88, CX + 98):
         pic.ellipse(ex, RIM - 12, 18, 22, darken(EGG, 0.06), line=CLICK)
-        pic.ellipse(ex - 5, RIM - 19, 5, 7, PURE_WHITE, line=0, opacity=0.8)
+        pic.ellipse(ex - 5, RIM - 19, 5, 7, WHITE, line=0, opacity=0.8)
     _rim_front(pic)
 
 

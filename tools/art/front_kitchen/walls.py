@@ -14,7 +14,8 @@ from .canvas import CLICK, SCENERY
 from .layout import (BOARDQ, BOURU, FRONT_COUNTER, FRONT_UNIT, KAGAMIQ, KITCHN,
                     KONRO, OBUN, RCENTER, RDOWN, REIKONRO, REIZOUKO, RUP,
                     SUIDO, hotspot, to_wall)
-from .palette import WOOD_MID, indicator, lighten
+from common.palette import WOOD_MID, lighten
+from .lock_lamp import indicator
 
 
 @dataclass

@@ -6,7 +6,7 @@ Writes assets/pictures/items/kukik/; in tools/art: python3 -m items_and_puzzles.
 """
 from common import paths
 
-from front_entrance.kit import BLACK, BOLD, ORANGE, PURE_WHITE, WHITE, circle, document, ellipse, group, path, shine
+from front_entrance.kit import BLACK, BOLD, ORANGE, WHITE, WHITE_THING, circle, document, ellipse, group, path, shine
 from front_entrance.pigeon import BEAK
 
 
@@ -14,14 +14,14 @@ def picture():
     w = BOLD / 2.0
     head = [
         # the neck comes down from the body above the picture's top edge
-        path("M-70,-40 C-60,-170 10,-300 120,-420 L300,-330 C190,-230 110,-120 80,10 Z", WHITE, w),
+        path("M-70,-40 C-60,-170 10,-300 120,-420 L300,-330 C190,-230 110,-120 80,10 Z", WHITE_THING, w),
         path("M-40,-60 C-20,-150 40,-240 110,-320 C60,-220 20,-140 0,-40 Z", "#c9d7d2", 0),
-        circle(0, 0, 82, WHITE, w),
+        circle(0, 0, 82, WHITE_THING, w),
         shine("M-50,-40 C-40,-70 -10,-84 20,-80 C-10,-70 -36,-56 -50,-40 Z", 0.9),
         # the beak points down at the cookies
         path("M-40,56 L-70,128 L-6,74 Z", BEAK, w),
-        ellipse(-30, 58, 14, 9, PURE_WHITE, w * 0.5),
-        circle(-34, 4, 18, ORANGE, w * 0.6), circle(-36, 8, 9, BLACK, 0), circle(-39, 4, 3.5, PURE_WHITE, 0),
+        ellipse(-30, 58, 14, 9, WHITE, w * 0.5),
+        circle(-34, 4, 18, ORANGE, w * 0.6), circle(-36, 8, 9, BLACK, 0), circle(-39, 4, 3.5, WHITE, 0),
     ]
     body = [group(head, "translate(560 330) scale(2.0)")]
     return document(body, note="The pigeon bends its head to the baked cookies")

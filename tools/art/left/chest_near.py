@@ -3,7 +3,7 @@
 from . import chest
 from . import garden
 from . import open_drawer
-from .svgkit import SCENERY, Pen
+from .svgkit import Pen, SCENERY
 
 SCALE = 1.3
 X = 48
