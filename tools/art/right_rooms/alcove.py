@@ -3,8 +3,10 @@ a tall mirror with two shelves, three small potted houseplants on each, and the 
 """
 
 import math
-from .kit import darken, lighten, n, CLICKABLE, SCENERY
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import CLICKABLE, SCENERY, n
+from common import palette as P
+from .palette import MIRROR_GLASS, POT_GLAZE
 from . import glyphs
 from . import mirror_puzzle as M
 
@@ -41,7 +43,7 @@ def mirror(svg, v):
     x0, y0, x1, y1 = MIRROR
     svg.solid(v.x(x0 - FRAME), v.y(y0 - FRAME), v.l(x1 - x0 + 2 * FRAME), v.l(y1 - y0 + 2 * FRAME), P.WOOD_MID,
               rx=v.l(14), shade=0.04, hi=0.03)
-    glass = svg.linear([(0, lighten(P.MIRROR, 0.4)), (0.55, P.MIRROR), (1, darken(P.MIRROR, 0.06))], 0, 0, 1, 1)
+    glass = svg.linear([(0, lighten(MIRROR_GLASS, 0.4)), (0.55, MIRROR_GLASS), (1, darken(MIRROR_GLASS, 0.06))], 0, 0, 1, 1)
     svg.rect(v.x(x0), v.y(y0), v.l(x1 - x0), v.l(y1 - y0), glass, stroke=P.OUTLINE, sw=SCENERY)
     # glints running down from the upper left, kept on the glass
     cid = svg.clip_rect(v.x(x0), v.y(y0), v.l(x1 - x0), v.l(y1 - y0))
@@ -82,8 +84,8 @@ def plant(svg, v, cx, base, kind):
 def pot(svg, v, row, col, lamps):
     x, y, w, h = pot_box(row, col)
     svg.drop_shadow(v.x(x + w / 2 + 14), v.y(y + h), v.l(w * 0.55), v.l(12))
-    svg.solid(v.x(x), v.y(y), v.l(w), v.l(h), P.POT_GLAZE, rx=v.l(10), shade=0.1, hi=0.05, sw=CLICKABLE * 0.75)
-    svg.rect(v.x(x - 10), v.y(y - 8), v.l(w + 20), v.l(28), lighten(P.POT_GLAZE, 0.1), rx=v.l(8), stroke=P.OUTLINE,
+    svg.solid(v.x(x), v.y(y), v.l(w), v.l(h), POT_GLAZE, rx=v.l(10), shade=0.1, hi=0.05, sw=CLICKABLE * 0.75)
+    svg.rect(v.x(x - 10), v.y(y - 8), v.l(w + 20), v.l(28), lighten(POT_GLAZE, 0.1), rx=v.l(8), stroke=P.OUTLINE,
              sw=SCENERY)
     tl, tr, bl, br = M.corner_colours(lamps)
     t = TRIANGLE

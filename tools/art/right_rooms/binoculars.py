@@ -1,8 +1,9 @@
 """The binoculars on their little stand on the window ledge, looking out at the garden (Right wall
 coordinates)."""
 
-from .kit import darken, lighten, n, SCENERY, CLICKABLE
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import CLICKABLE, SCENERY, n
+from common import palette as P
 from .window import WX
 
 BODY = P.BLACK

@@ -1,7 +1,8 @@
 """The wooden bucket of water, hanging by its handle from the chain's hook (greenhouse coordinates)."""
 
-from .kit import darken, lighten, n, CLICKABLE, SCENERY
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import CLICKABLE, SCENERY, n
+from common import palette as P
 
 WATER = "#7fb4e6"
 

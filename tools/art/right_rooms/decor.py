@@ -1,7 +1,8 @@
 """The right wall's scenery: a framed picture of the garden over the chest and a pendant lamp."""
 
-from .kit import darken, lighten, n, SCENERY
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import SCENERY, n
+from common import palette as P
 
 PICTURE = (505, 1300, 670, 1520)
 

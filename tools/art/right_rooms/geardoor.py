@@ -3,8 +3,9 @@ coordinates). The mount is a plate with an empty axle and, meshing with where a 
 a fixed gear whose shaft runs into the door frame."""
 
 import math
-from .kit import View, darken, lighten, n, SCENERY, CLICKABLE
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import CLICKABLE, SCENERY, View, n
+from common import palette as P
 from . import gear
 
 PLATE = (745, 1545, 985, 1765)
@@ -98,7 +99,7 @@ def greenhouse_beyond(svg, v, draw_greenhouse):
     from . import views
     draw_greenhouse(svg, compose(v, views.THROUGH_DOOR))
     for bx in (1060, 1160, 1260):
-        svg.line(v.x(bx), v.y(oy0), v.x(bx + (bx - 1150) * 0.4), v.y(960), stroke=P.GLASS_FRAME, sw=v.l(8))
+        svg.line(v.x(bx), v.y(oy0), v.x(bx + (bx - 1150) * 0.4), v.y(960), stroke=P.WHITE_THING, sw=v.l(8))
     svg.rect(v.x(ox0), v.y(oy0), v.l(ox1 - ox0), v.l(oy1 - oy0), "#fffbe6", extra=' opacity="0.12"')
     svg.rect(v.x(ox0), v.y(oy0), v.l(24), v.l(oy1 - oy0), "#000000", extra=' opacity="0.12"')
     svg.close_group()

@@ -1,8 +1,10 @@
 """The greenhouse's glass house: roof, glazed back wall with the garden behind, brick knee wall, stone floor."""
 
 import math
-from .kit import darken, lighten, HOME, n
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import HOME, n
+from common import palette as P
+from .palette import BRICK, BRICK_JOINT
 
 KNEE_TOP = 1900
 FLOOR_TOP = 2040
@@ -41,7 +43,7 @@ def back_wall(svg, v=HOME, left=0, right=1500):
     for mx in MULLIONS:
         top_x = 750 + (mx - 750) * 0.55
         svg.line(v.x(mx), v.y(ROOF_EDGE), v.x(top_x), v.y(0), stroke=P.OUTLINE, sw=4)
-        svg.line(v.x(mx), v.y(ROOF_EDGE), v.x(top_x), v.y(0), stroke=P.GLASS_FRAME, sw=v.l(10))
+        svg.line(v.x(mx), v.y(ROOF_EDGE), v.x(top_x), v.y(0), stroke=P.WHITE_THING, sw=v.l(10))
     frame_bar(svg, v, left, ROOF_EDGE - 12, right - left, 24)
     frame_bar(svg, v, left, TRANSOM - 9, right - left, 18)
     for mx in MULLIONS:
@@ -55,19 +57,19 @@ def back_wall(svg, v=HOME, left=0, right=1500):
 
 
 def frame_bar(svg, v, x, y, w, h):
-    svg.rect(v.x(x), v.y(y), v.l(w), v.l(h), P.GLASS_FRAME, stroke=P.OUTLINE, sw=4)
+    svg.rect(v.x(x), v.y(y), v.l(w), v.l(h), P.WHITE_THING, stroke=P.OUTLINE, sw=4)
 
 
 def knee_wall(svg, v, left, right):
     top, h = v.y(KNEE_TOP), v.l(FLOOR_TOP - KNEE_TOP)
-    svg.rect(v.x(left), top, v.l(right - left), h, P.BRICK)
+    svg.rect(v.x(left), top, v.l(right - left), h, BRICK)
     rows = 4
     for r in range(rows):
         y = KNEE_TOP + r * (FLOOR_TOP - KNEE_TOP) / rows
-        svg.line(v.x(left), v.y(y), v.x(right), v.y(y), stroke=P.BRICK_JOINT, sw=3)
+        svg.line(v.x(left), v.y(y), v.x(right), v.y(y), stroke=BRICK_JOINT, sw=3)
         off = 0 if r % 2 else 45
         for bx in range(left - 90 + off, right + 90, 90):
-            svg.line(v.x(bx), v.y(y), v.x(bx), v.y(y + (FLOOR_TOP - KNEE_TOP) / rows), stroke=P.BRICK_JOINT, sw=3)
+            svg.line(v.x(bx), v.y(y), v.x(bx), v.y(y + (FLOOR_TOP - KNEE_TOP) / rows), stroke=BRICK_JOINT, sw=3)
     svg.rect(v.x(left), top - v.l(14), v.l(right - left), v.l(22), P.STONE, stroke=P.OUTLINE, sw=4)
     svg.line(v.x(left), v.y(FLOOR_TOP), v.x(right), v.y(FLOOR_TOP), sw=4)
 

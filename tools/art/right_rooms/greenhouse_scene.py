@@ -5,8 +5,8 @@ through a View; an after-state is the changed state clipped to the region that c
 lies exactly on the picture beneath it.
 """
 
-from .kit import View, compose, n, Culler
-from . import palette as P
+from .kit import Culler, View, compose, n
+from common import palette as P
 from . import greenhouse
 from . import shutter
 from . import alcove

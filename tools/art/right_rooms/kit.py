@@ -7,35 +7,10 @@ so a close-up draws the same object nearer while outlines keep the art direction
 import math
 
 from common import paths
+from common.palette import OUTLINE, darken, lighten, mix
 
-OUTLINE = "#3b2a22"
 SCENERY = 4
 CLICKABLE = 8
-
-
-def _clamp(v):
-    return max(0, min(255, int(round(v))))
-
-
-def _rgb(hex_colour):
-    h = hex_colour.lstrip("#")
-    return int(h[0:2], 16), int(h[2:4], 16), int(h[4:6], 16)
-
-
-def darken(hex_colour, amount=0.2):
-    r, g, b = _rgb(hex_colour)
-    return "#%02x%02x%02x" % (_clamp(r * (1 - amount)), _clamp(g * (1 - amount)), _clamp(b * (1 - amount)))
-
-
-def lighten(hex_colour, amount=0.15):
-    r, g, b = _rgb(hex_colour)
-    return "#%02x%02x%02x" % tuple(_clamp(c + (255 - c) * amount) for c in (r, g, b))
-
-
-def mix(a, b, t):
-    ra, ga, ba = _rgb(a)
-    rb, gb, bb = _rgb(b)
-    return "#%02x%02x%02x" % (_clamp(ra + (rb - ra) * t), _clamp(ga + (gb - ga) * t), _clamp(ba + (bb - ba) * t))
 
 
 def n(v):

@@ -4,7 +4,7 @@ The kitchen drawer's 3 x 3 lamps, numbered row by row, want 3 6 9 / 5 -> 1 / 9 5
 marked with a colour of its own; a glyph's pot carries the colours of every lamp that wants it.
 """
 
-from . import palette as P
+from common import palette as P
 
 LAMP_COLOURS = {
     1: ("red", P.RED), 2: ("blue", P.BLUE), 3: ("yellow", P.YELLOW),

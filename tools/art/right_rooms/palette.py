@@ -1,49 +1,6 @@
-"""The house palette (docs/art.md) and the few colours the right row adds."""
+"""The right row's own colours, where the house's palette (common/palette.py) has none for the thing."""
 
-OUTLINE = "#3b2a22"
-
-CREAM = "#f3e6cf"
-CREAM_SHADOW = "#e2cfb0"
-CEILING = "#e8d9bf"
-SKIRTING = "#c89f73"
-FLOOR = "#b7834f"
-FLOOR_JOINT = "#9a6a3c"
-
-WOOD_LIGHT = "#d9a86c"
-WOOD_MID = "#b98149"
-WOOD_DARK = "#8a5a30"
-
-WHITE_THING = "#fbfaf6"
-WHITE_SHADOW = "#dcdcd4"
-
-METAL = "#aab4bd"
-METAL_DARK = "#6f7b86"
-METAL_SHINE = "#e6ecf0"
-
-SKY = "#bfe3f2"
-GRASS = "#8cc466"
-LEAF = "#5f9e48"
-LEAF_DARK = "#467d36"
-BARK = "#7a5233"
-
-RED = "#e0483e"
-BLUE = "#3f7fd9"
-GREEN = "#48b45a"
-YELLOW = "#f2c83a"
-PURPLE = "#9a5cc6"
-WHITE = "#ffffff"
-BLACK = "#2b2b2b"
-ORANGE = "#f08a32"
-# The mirror puzzle needs nine lamp colours and the house has eight accents: pink is the ninth.
-PINK = "#f27fb2"
-
-# Greenhouse materials (muted, scenery only).
-GLASS = "#d8eef5"
-GLASS_FRAME = WHITE_THING
-STONE = "#c9c1b3"
-STONE_JOINT = "#a99f8f"
-BRICK = "#c98a6b"
+BRICK = "#c98a6b"          # the greenhouse's knee wall of brick, under the glass
 BRICK_JOINT = "#a86c52"
-CARDBOARD = "#c9a06a"
-POT_GLAZE = "#8e9196"
-MIRROR = "#dfe9ee"
+POT_GLAZE = "#8e9196"      # the glazed pots of the houseplants on the alcove's shelves
+MIRROR_GLASS = "#dfe9ee"   # the tall mirror in the alcove behind the shutter

@@ -3,8 +3,9 @@
 Coordinates are the greenhouse wall's (Onsitu). `lift` raises the box onto fitted casters.
 """
 
-from .kit import darken, lighten, n, CLICKABLE, SCENERY
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import CLICKABLE, SCENERY, n
+from common import palette as P
 
 HOME_X0, HOME_X1 = 205, 470
 TOP, BASE = 1850, 2060

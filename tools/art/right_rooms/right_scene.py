@@ -5,7 +5,7 @@ Its close-ups are this drawing seen nearer (views.py); its after-states are a ch
 clipped to the region that changed.
 """
 
-from .kit import HOME, Svg, Culler, clipped, crop_to
+from .kit import Culler, HOME, Svg, clipped, crop_to
 from . import room
 from . import decor
 from . import wardrobe

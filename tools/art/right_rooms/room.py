@@ -1,8 +1,9 @@
 """The room's shared frame for a main wall (docs/art.md), drawn through a View so that close-ups
 of the right wall show the same skirting, floor and corner, nearer."""
 
-from .kit import darken, HOME
-from . import palette as P
+from common.palette import darken
+from .kit import HOME
+from common import palette as P
 
 VANISH = (750, 1100)
 
@@ -35,7 +36,7 @@ def floor_boards(svg, v, top=2040, bottom=2500):
 
 def frame(svg, v=HOME):
     """Ceiling, cornice, cream wall, skirting, floor and the corner shadows of the right wall."""
-    svg.rect(0, 0, 1500, 2500, P.CREAM)
+    svg.rect(0, 0, 1500, 2500, P.WALL)
     if v.y(192) > 0:
         svg.rect(0, 0, 1500, v.y(180), P.CEILING)
         svg.rect(0, v.y(170), 1500, v.l(22), darken(P.CEILING, 0.08))
@@ -48,6 +49,6 @@ def frame(svg, v=HOME):
     svg.line(0, v.y(1980), 1500, v.y(1980), sw=4)
     svg.line(0, v.y(2040), 1500, v.y(2040), sw=4)
     for x0 in (0, 1460):
-        svg.rect(v.x(x0), 0, v.l(40), v.y(2040), P.CREAM_SHADOW)
-    svg.line(v.x(40), 0, v.x(40), v.y(2040), stroke=darken(P.CREAM_SHADOW, 0.12), sw=3)
-    svg.line(v.x(1460), 0, v.x(1460), v.y(2040), stroke=darken(P.CREAM_SHADOW, 0.12), sw=3)
+        svg.rect(v.x(x0), 0, v.l(40), v.y(2040), P.WALL_SHADOW)
+    svg.line(v.x(40), 0, v.x(40), v.y(2040), stroke=darken(P.WALL_SHADOW, 0.12), sw=3)
+    svg.line(v.x(1460), 0, v.x(1460), v.y(2040), stroke=darken(P.WALL_SHADOW, 0.12), sw=3)

@@ -2,7 +2,7 @@
 
 import math
 from .kit import n
-from . import palette as P
+from common import palette as P
 
 
 def points(kind, cx, cy, r):

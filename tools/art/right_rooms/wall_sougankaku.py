@@ -2,8 +2,9 @@
 window shows small, fill the two round views: a blue circle, a green cross, a purple pentagon and a
 black triangle, in the same order and at the same heights as from the window."""
 
-from .kit import Svg, darken, lighten, n, SCENERY, CLICKABLE
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import CLICKABLE, SCENERY, Svg, n
+from common import palette as P
 from . import shapes
 from . import window
 

@@ -2,8 +2,9 @@
 paper above each lamp, and its inside with the ten-yen coin (Right wall coordinates; the panel and
 the inside are laid out in the TumikiQ close-up's own coordinates and mapped back)."""
 
-from .kit import View, darken, lighten, n, SCENERY, CLICKABLE
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import CLICKABLE, SCENERY, View, n
+from common import palette as P
 from . import views
 
 BODY = (200, 680, 470, 2060)

@@ -1,8 +1,9 @@
 """The window over the ledge in the middle of the right wall, and the garden beyond it (Right wall
 coordinates). Far out on the lawn stand the four painted boards that the binoculars show."""
 
-from .kit import darken, lighten, n, SCENERY, CLICKABLE
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import CLICKABLE, SCENERY, n
+from common import palette as P
 from . import shapes
 
 WX = 810                            # the window's centre line

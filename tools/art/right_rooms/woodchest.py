@@ -2,8 +2,9 @@
 (Right wall coordinates). Its states follow the wooden key's scene: key in, key turned, lid up,
 open with the gear, open and empty."""
 
-from .kit import darken, lighten, n, SCENERY, CLICKABLE
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import CLICKABLE, SCENERY, n
+from common import palette as P
 from . import gear
 
 X0, X1 = 470, 700

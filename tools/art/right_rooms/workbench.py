@@ -5,8 +5,9 @@ docs/house/right-rooms.md; keep the numbers as they are. The mixer and the box o
 platform are the exceptions: they are drawn by the close-ups' own code (closeup.py).
 """
 
-from .kit import darken, lighten, SCENERY, CLICKABLE
-from . import palette as P
+from common.palette import darken, lighten
+from .kit import CLICKABLE, SCENERY
+from common import palette as P
 from . import closeup
 
 CHEST = (740, 1370, 1010, 2060)
