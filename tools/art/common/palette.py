@@ -40,6 +40,8 @@ GLASS = "#d8eef5"
 STONE = "#c9c1b3"
 STONE_JOINT = "#a99f8f"
 CARDBOARD = "#c9a06a"
+BRICK = "#c98a6b"          # the knee wall under the glass
+BRICK_JOINT = "#a86c52"
 
 # accents: for clues, lamps and items only, so that a strong colour means something
 RED = "#e0483e"
@@ -52,6 +54,9 @@ BLACK = "#2b2b2b"
 ORANGE = "#f08a32"
 # the mirror's lock needs nine lamp colours and the accents give eight: pink is the ninth
 PINK = "#f27fb2"
+# the accents by the names the lamps' pictures are called by
+ACCENTS = dict(red=RED, blue=BLUE, green=GREEN, yellow=YELLOW, purple=PURPLE, white=WHITE, black=BLACK, orange=ORANGE,
+               pink=PINK)
 
 # the cream of the screens' panels and of the item inspection
 PANEL = "#fff8ec"

@@ -15,7 +15,7 @@ from front_kitchen.canvas import Picture
 from left import items as left_items
 from left.svgkit import Doc, Pen
 from .inline import inner
-from .palette import CREAM
+from common.palette import PANEL
 from .svg import Svg
 
 SIZES = {"icon": (200, 200), "view": (1500, 2500)}
@@ -84,7 +84,7 @@ def view(name):
     s = Svg(*SIZES["view"])
     s.rect(0, 0, 1500, 2500, "#2a1f19", opacity=0.55)
     s.rect(112, 292, 1300, 1760, "#000000", 0, 44, opacity=0.25)
-    s.rect(90, 270, 1320, 1760, CREAM, 8, 40)
+    s.rect(90, 270, 1320, 1760, PANEL, 8, 40)
     s.rect(150, 470, 1200, 1360, "#f6ecd9", 4, 28, stroke="#e2cfb0")
     s.shadow(760, 1560, 420, 46)
     s.raw(drawing(name, "view"))

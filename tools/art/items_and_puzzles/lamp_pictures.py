@@ -7,14 +7,14 @@ import math
 from common import paths
 
 from . import glyphs
-from .palette import ACC, CREAM, METAL, METAL_DARK, METAL_SHINE, OUT, WOOD_D, WOOD_M, darken, lighten
+from common.palette import ACCENTS, METAL, METAL_DARK, METAL_SHINE, OUTLINE, PANEL, WOOD_DARK, WOOD_MID, darken, lighten
 from .svg import Svg, n
 
 
 def denq():
     out = []
     for name in ["blue", "red", "green", "yellow", "purple", "white"]:
-        c = ACC[name]
+        c = ACCENTS[name]
         s = Svg(200, 200)
         s.rect(6, 6, 188, 188, c, 8, 24)
         s.rect(22, 150, 156, 28, darken(c, 0.2) if name != "white" else "#dcdcd4", 0, 12, opacity=0.6)
@@ -31,9 +31,9 @@ def pan(s, cx, cy, angle):
     r = 44
     hx0, hy0 = bx + ux * (r - 4), by + uy * (r - 4)
     hx1, hy1 = bx + ux * (r + 52), by + uy * (r + 52)
-    s.line(hx0, hy0, hx1, hy1, 30, OUT)
-    s.line(hx0, hy0, hx1, hy1, 16, WOOD_D)
-    s.circle(hx1 - ux * 8, hy1 - uy * 8, 4, OUT)
+    s.line(hx0, hy0, hx1, hy1, 30, OUTLINE)
+    s.line(hx0, hy0, hx1, hy1, 16, WOOD_DARK)
+    s.circle(hx1 - ux * 8, hy1 - uy * 8, 4, OUTLINE)
     s.circle(bx + 3, by + 4, r + 2, "#000000", opacity=0.15)
     s.circle(bx, by, r, "#4d565f", 8)
     s.circle(bx, by, r - 12, METAL_DARK, 3)
@@ -44,7 +44,7 @@ def panq():
     out = []
     for i in range(8):
         s = Svg(200, 200)
-        s.rect(6, 6, 188, 188, CREAM, 8, 24)
+        s.rect(6, 6, 188, 188, PANEL, 8, 24)
         pan(s, 100, 100, 45 * i)
         out.append((f"pan-{45 * i:03d}", s))
     return out
@@ -69,8 +69,8 @@ def doorq():
         s.rect(6, 6, 188, 188, "#fbf1cf", 8, 14)
         s.path("M 24 60 L 60 24", None, 10, "#ffffff", opacity=0.7)
         for x1, y1, x2, y2 in bars:
-            s.line(x1, y1, x2, y2, 34, OUT)
-            s.line(x1, y1, x2, y2, 20, ACC["black"])
+            s.line(x1, y1, x2, y2, 34, OUTLINE)
+            s.line(x1, y1, x2, y2, 20, ACCENTS["black"])
         out.append((name, s))
     return out
 
@@ -79,7 +79,7 @@ def book(s, cx, cy, tilt, lying=False):
     w, h = (132, 48) if lying else (48, 132)
     s.open(f"translate({n(cx)} {n(cy)}) rotate({n(tilt)})")
     s.rect(-w / 2 + 5, -h / 2 + 6, w, h, "#000000", 0, 8, opacity=0.15)
-    s.rect(-w / 2, -h / 2, w, h, ACC["black"], 8, 8)
+    s.rect(-w / 2, -h / 2, w, h, ACCENTS["black"], 8, 8)
     if lying:
         for x in (-w / 2 + 22, w / 2 - 22):
             s.line(x, -h / 2 + 10, x, h / 2 - 10, 6, "#8a8f96")
@@ -96,7 +96,7 @@ def bookq():
     for name, tilt, lying in [("standing", 0, False), ("leaning-back", -30, False), ("lying", 0, True), ("leaning-forward", 30, False)]:
         s = Svg(200, 200)
         s.rect(6, 6, 188, 188, "#f6ead3", 8, 18)
-        s.rect(18, 158, 164, 14, WOOD_M, 4, 4)
+        s.rect(18, 158, 164, 14, WOOD_MID, 4, 4)
         if lying:
             book(s, 100, 158 - 24 - 4, 0, True)
         else:
@@ -109,7 +109,7 @@ def bookq():
 def glyph_lamp(key, name, mirrored=False, ground="#ffffff"):
     s = Svg(200, 200)
     s.rect(6, 6, 188, 188, ground, 8, 18)
-    glyphs.draw(s, key, 100 - 44, 30, 140, ACC["black"], mirrored, width=18)
+    glyphs.draw(s, key, 100 - 44, 30, 140, ACCENTS["black"], mirrored, width=18)
     return name, s
 
 
@@ -125,8 +125,8 @@ def tumiq():
 
 def zukeiq():
     combos = ["RBG", "RBY", "BYR", "BWG", "GYW", "GWB", "YGB", "PBBl", "PGB", "WRP", "WBlB"]
-    colour = {"R": ACC["red"], "B": ACC["blue"], "G": ACC["green"], "Y": ACC["yellow"], "W": ACC["white"],
-              "P": ACC["purple"], "Bl": ACC["black"]}
+    colour = {"R": ACCENTS["red"], "B": ACCENTS["blue"], "G": ACCENTS["green"], "Y": ACCENTS["yellow"], "W": ACCENTS["white"],
+              "P": ACCENTS["purple"], "Bl": ACCENTS["black"]}
     out = []
     for combo in combos:
         parts, k = [], 0
@@ -143,7 +143,7 @@ def zukeiq():
         for j, p in enumerate(parts):
             s.rect(x0 + j * bw, y0, bw + 1, y1 - y0, colour[p])
         for j in (1, 2):
-            s.line(x0 + j * bw, y0, x0 + j * bw, y1, 5, OUT)
+            s.line(x0 + j * bw, y0, x0 + j * bw, y1, 5, OUTLINE)
         s.path(f"M {x0 + 14} {y0 + 14} L {x1 - 14} {y0 + 14}", None, 8, "#ffffff", opacity=0.35)
         s.raw('</g>')
         s.rect(x0, y0, x1 - x0, y1 - y0, None, 8, 18)
@@ -205,7 +205,7 @@ def kodoq():
         gh, gw = 30, 30 * 100 / 160
         x = 65 - len(word) * (gw + 4) / 2
         for ch in word:
-            glyphs.draw(s, ch, x, 232, gh, ACC["black"], width=20)
+            glyphs.draw(s, ch, x, 232, gh, ACCENTS["black"], width=20)
             x += gw + 4
         out.append((name, s))
     return out

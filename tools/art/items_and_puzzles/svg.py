@@ -1,7 +1,7 @@
 """A small SVG writer for the item and lock pictures: short numbers, round joins, the heavy brown outline."""
 from common.paths import write
 
-from .palette import OUT
+from common.palette import OUTLINE
 
 
 def n(v):
@@ -25,23 +25,23 @@ class Svg:
             s += f' opacity="{n(opacity)}"'
         return s
 
-    def rect(self, x, y, w, h, fill, line=0, r=0, stroke=OUT, opacity=None):
+    def rect(self, x, y, w, h, fill, line=0, r=0, stroke=OUTLINE, opacity=None):
         self.raw(f'<rect x="{n(x)}" y="{n(y)}" width="{n(w)}" height="{n(h)}" rx="{n(r)}"{self._style(fill, line, stroke, opacity)}/>')
 
-    def circle(self, cx, cy, r, fill, line=0, stroke=OUT, opacity=None):
+    def circle(self, cx, cy, r, fill, line=0, stroke=OUTLINE, opacity=None):
         self.raw(f'<circle cx="{n(cx)}" cy="{n(cy)}" r="{n(r)}"{self._style(fill, line, stroke, opacity)}/>')
 
-    def ellipse(self, cx, cy, rx, ry, fill, line=0, stroke=OUT, opacity=None):
+    def ellipse(self, cx, cy, rx, ry, fill, line=0, stroke=OUTLINE, opacity=None):
         self.raw(f'<ellipse cx="{n(cx)}" cy="{n(cy)}" rx="{n(rx)}" ry="{n(ry)}"{self._style(fill, line, stroke, opacity)}/>')
 
-    def path(self, d, fill, line=0, stroke=OUT, opacity=None):
+    def path(self, d, fill, line=0, stroke=OUTLINE, opacity=None):
         self.raw(f'<path d="{d}"{self._style(fill, line, stroke, opacity)}/>')
 
-    def poly(self, pts, fill, line=0, stroke=OUT, closed=True, opacity=None):
+    def poly(self, pts, fill, line=0, stroke=OUTLINE, closed=True, opacity=None):
         d = "M " + " L ".join(f"{n(x)} {n(y)}" for x, y in pts) + (" Z" if closed else "")
         self.path(d, fill, line, stroke, opacity)
 
-    def line(self, x1, y1, x2, y2, width, stroke=OUT, opacity=None):
+    def line(self, x1, y1, x2, y2, width, stroke=OUTLINE, opacity=None):
         self.path(f"M {n(x1)} {n(y1)} L {n(x2)} {n(y2)}", None, width, stroke, opacity)
 
     def open(self, transform):

@@ -6,7 +6,8 @@ showing above the rim, the cutter left on the floor beside the box. Emptied: the
 """
 
 from .svg import rect, path, poly, circle, ellipse, stroke, line, shade, light, solid, zoom, THIN, THICK
-from .greenhouse_shapes import BOX, CARDBOARD, TAPE, LABEL
+from common.palette import CARDBOARD
+from .greenhouse_shapes import BOX, LABEL, TAPE
 
 BLOCK = "#ecd2a4"
 INSIDE = shade(CARDBOARD, 0.45)

@@ -7,17 +7,12 @@ buttons over them) with its digit or shape printed on its left. Opened, the draw
 its front stays where it was (so the buttons stay on it) and its inside shows above it.
 """
 
+from common.palette import BLACK, METAL, METAL_DARK, METAL_SHINE, WOOD_LIGHT, WOOD_MID
 from .svg import rect, path, poly, circle, ellipse, stroke, line, shade, light, solid, zoom, hu, THIN, THICK
 from .glyphs import glyph, glyph_width
 from .greenhouse_shapes import (CHEST, CHEST_WOOD, DRAWER_X, DRAWERS, KEYPAD, KEYPAD_CENTRE, KEYPAD_BUTTONS,
                                KEYPAD_SOCKET, SHAPE_PLATE, SHAPE_SOCKET)
 
-METAL = "#aab4bd"
-METAL_DARK = "#6f7b86"
-METAL_SHINE = "#e6ecf0"
-INK = "#2b2b2b"
-WOOD_LIGHT = "#d9a86c"
-WOOD_MID = "#b98149"
 DRAWER_WOOD = light(CHEST_WOOD, 0.12)
 SHAPES = ("Sikaku", "Sankaku", "Maru")
 
@@ -53,10 +48,10 @@ def shape_sockets():
 def shape_mark(name, cx, cy, size, sw):
     h = size / 2
     if name == "Sikaku":
-        return rect(cx - h * 0.86, cy - h * 0.86, h * 1.72, h * 1.72, "none", sw, outline=INK)
+        return rect(cx - h * 0.86, cy - h * 0.86, h * 1.72, h * 1.72, "none", sw, outline=BLACK)
     if name == "Sankaku":
-        return poly([(cx, cy - h), (cx + h, cy + h * 0.8), (cx - h, cy + h * 0.8)], "none", sw, outline=INK)
-    return circle(cx, cy, h * 0.9, "none", sw, outline=INK)
+        return poly([(cx, cy - h), (cx + h, cy + h * 0.8), (cx - h, cy + h * 0.8)], "none", sw, outline=BLACK)
+    return circle(cx, cy, h * 0.9, "none", sw, outline=BLACK)
 
 
 def keypad(sw=THICK):
@@ -74,7 +69,7 @@ def keypad(sw=THICK):
     for n, x, y, size in keypad_sockets():
         parts += socket(x, y, size)
         gh = 12.5
-        parts.append(glyph(str(n), x - 2.5 - glyph_width(gh), y + (size - gh) / 2, gh, hu(1.6), INK))
+        parts.append(glyph(str(n), x - 2.5 - glyph_width(gh), y + (size - gh) / 2, gh, hu(1.6), BLACK))
     return parts
 
 

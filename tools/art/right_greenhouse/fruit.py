@@ -4,16 +4,15 @@ an apple with stem and leaf."""
 
 import math
 
-from .svg import circle, ellipse, path, poly, stroke, shade, light, lw, OUT
+from common.palette import BARK, GREEN, ORANGE, RED
+from .svg import circle, ellipse, path, poly, stroke, shade, light, lw, OUTLINE
 
-RED = "#e0483e"
-ORANGE = "#f08a32"
 KIWI_FLESH = "#8fc43f"
 KIWI_SKIN = "#8a6a3c"
 TOMATO = "#e8553a"
 APPLE = "#c93a3a"
-CALYX = "#48b45a"
-STEM = "#7a5233"
+CALYX = GREEN
+STEM = BARK
 
 
 def _shine(cx, cy, r):

@@ -31,7 +31,6 @@ MIXER_LID = (804, 1044, 946, 1074)
 
 # the cardboard box right of the chest
 BOX = (1025, 1770, 1205, 2060)
-CARDBOARD = "#c9a06a"
 TAPE = "#e9d6a6"
 LABEL = "#efe7d4"
 

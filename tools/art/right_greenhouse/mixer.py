@@ -7,15 +7,12 @@ arrows between the fruit point upwards: each group is read from the bottom up, A
 orange, kiwi, strawberry, tomato, apple.
 """
 
+from common.palette import BLACK, GLASS, RED, WHITE_THING
 from .svg import rect, path, poly, circle, stroke, line, shade, light, solid, hu, zoom, THIN, THICK
 from .fruit import orange, kiwi_half, strawberry, tomato, apple, red_arrow
 from .glyphs import glyph, glyph_width
 from .greenhouse_shapes import MIXER_BASE, MIXER_JAR, MIXER_LID
 
-WHITE_THING = "#fbfaf6"
-GLASS = "#d8eef5"
-INK = "#2b2b2b"
-RED = "#e0483e"
 
 COLUMN_X = 880
 # (fruit, y, r) from the top of the jar down
@@ -43,7 +40,7 @@ def _sticker(letter, cy, sw):
     parts = [circle(STICKER_X + 1.5, cy + 2, STICKER_R, "#000000", 0, 'opacity="0.15"'),
              circle(STICKER_X, cy, STICKER_R, "#ffffff", sw)]
     h = 13
-    parts.append(glyph(letter, STICKER_X - glyph_width(h) / 2, cy - h / 2, h, hu(2.4), INK))
+    parts.append(glyph(letter, STICKER_X - glyph_width(h) / 2, cy - h / 2, h, hu(2.4), BLACK))
     return parts
 
 
@@ -70,7 +67,7 @@ def jar(sw=THICK):
     for letter, cy in STICKERS.items():
         parts += _sticker(letter, cy, THIN)
     lx0, ly0, lx1, ly1 = MIXER_LID
-    parts.append(rect(lx0, ly0, lx1 - lx0, ly1 - ly0, INK, THIN, rx=8))
+    parts.append(rect(lx0, ly0, lx1 - lx0, ly1 - ly0, BLACK, THIN, rx=8))
     parts.append(rect(lx0 + 8, ly0 + 5, lx1 - lx0 - 30, 5, "#555555", 0, rx=2.5))
     handle = f"M{x1 - 4},{y0 + 30} Q{x1 + 40},{y0 + 90} {x1 - 8},{y0 + 160}"
     parts.append(stroke(handle, hu(14) + 8))

@@ -1,18 +1,11 @@
 """The greenhouse behind the things, drawn as the greenhouse picture draws it (same sky, hills, trees, white
 glazing bars, brick knee wall with a stone cap, stone flags in perspective), in its coordinates."""
 
+from common.palette import BRICK, BRICK_JOINT, GRASS, LEAF, LEAF_DARK, SKY, STONE, STONE_JOINT, WHITE_THING
 from .svg import rect, path, poly, circle, line, shade, light, linear_gradient, uid, hu, THIN
 from .greenhouse_shapes import MULLIONS, TRANSOM, ROOF_EDGE, KNEE_TOP, FLOOR_TOP, VANISH
 
-SKY = "#bfe3f2"
-GRASS = "#8cc466"
-LEAF = "#5f9e48"
-LEAF_DARK = "#467d36"
-FRAME = "#fbfaf6"
-STONE = "#c9c1b3"
-STONE_JOINT = "#a99f8f"
-BRICK = "#c98a6b"
-BRICK_JOINT = "#a86c52"
+FRAME = WHITE_THING
 LEFT, RIGHT = -300, 2100     # wide enough for every close-up's view
 
 

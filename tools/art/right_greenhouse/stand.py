@@ -8,13 +8,11 @@ the lid stands up behind and the bolt cutter lies inside.
 
 import math
 
+from common.palette import BLACK, METAL, METAL_DARK, METAL_SHINE, WOOD_DARK, WOOD_LIGHT, WOOD_MID
 from .svg import rect, path, poly, circle, ellipse, stroke, line, shade, light, solid, hu, zoom, THIN, THICK
-from .chest import socket, METAL, METAL_DARK, METAL_SHINE, INK
+from .chest import socket
 from .greenhouse_shapes import DECK, LEGS, BRACE, TOP_BOX, LID, HASP
 
-WOOD_LIGHT = "#d9a86c"
-WOOD_MID = "#b98149"
-WOOD_DARK = "#8a5a30"
 LAMP = 27
 LAMP_CENTRES = [(1240, 945), (1295, 945), (1350, 945), (1240, 977), (1295, 977), (1350, 977)]
 PLATE = (1215, 928, 1375, 994)
@@ -51,11 +49,11 @@ def _nail_legend():
     cx, cy, half = (x0 + x1) / 2, (y0 + y1) / 2, 19
     dx, dy = math.cos(a) * half, math.sin(a) * half
     hx, hy = cx - dx, cy - dy
-    parts.append(line(hx, hy, cx + dx * 0.8, cy + dy * 0.8, hu(3.4), INK))
+    parts.append(line(hx, hy, cx + dx * 0.8, cy + dy * 0.8, hu(3.4), BLACK))
     parts.append(poly([(cx + dx * 0.78 - dy * 0.09, cy + dy * 0.78 + dx * 0.09), (cx + dx * 1.1, cy + dy * 1.1),
-                       (cx + dx * 0.78 + dy * 0.09, cy + dy * 0.78 - dx * 0.09)], INK, 0))
+                       (cx + dx * 0.78 + dy * 0.09, cy + dy * 0.78 - dx * 0.09)], BLACK, 0))
     parts.append(line(hx + math.sin(a) * 6, hy - math.cos(a) * 6, hx - math.sin(a) * 6, hy + math.cos(a) * 6,
-                      hu(3.4), INK))
+                      hu(3.4), BLACK))
     return parts
 
 
@@ -84,7 +82,7 @@ def _front(sw):
     hx0, hy0, hx1, hy1 = HASP
     parts.append(rect(hx0, hy0, hx1 - hx0, hy1 - hy0, METAL, THIN))
     if zoom() >= 4:
-        parts.append(rect(hx0 + 11, hy0 + 18, 10, 10, INK, 0, rx=3))
+        parts.append(rect(hx0 + 11, hy0 + 18, 10, 10, BLACK, 0, rx=3))
     return parts
 
 

@@ -3,7 +3,8 @@
 Every shape gets the house outline; things the player clicks get the thick line (8), scenery the thin one (4).
 """
 
-OUT = "#3b2a22"
+from common.palette import OUTLINE
+
 THIN = 4
 THICK = 8
 
@@ -51,6 +52,9 @@ def zoom():
     return 1 / _k[-1]
 
 
+# The greenhouse's tones are cut down to whole steps rather than rounded as the house's palette rounds them
+# (common/palette.py: darken, lighten): at most one step apart, but every greenhouse picture, and the right row's
+# pictures that show the jar and the box, were drawn with these. Keep them until those pictures are drawn again.
 def shade(hex_colour, amount=0.2):
     """The shadow tone: the base darkened by about a fifth."""
     r, g, b = (int(hex_colour[i:i + 2], 16) for i in (1, 3, 5))
@@ -63,7 +67,7 @@ def light(hex_colour, amount=0.15):
     return "#%02x%02x%02x" % tuple(int(c + (255 - c) * amount) for c in (r, g, b))
 
 
-def _attrs(fill, sw, extra, outline=OUT):
+def _attrs(fill, sw, extra, outline=OUTLINE):
     a = f'fill="{fill}"'
     if sw:
         a += f' stroke="{outline}" stroke-width="{lw(sw):g}" stroke-linejoin="round" stroke-linecap="round"'
@@ -74,34 +78,34 @@ def _attrs(fill, sw, extra, outline=OUT):
     return a
 
 
-def rect(x, y, w, h, fill, sw=THIN, extra="", rx=0, outline=OUT):
+def rect(x, y, w, h, fill, sw=THIN, extra="", rx=0, outline=OUTLINE):
     r = f' rx="{rx}"' if rx else ""
     return f'<rect x="{x:g}" y="{y:g}" width="{w:g}" height="{h:g}"{r} {_attrs(fill, sw, extra, outline)}/>'
 
 
-def circle(cx, cy, r, fill, sw=THIN, extra="", outline=OUT):
+def circle(cx, cy, r, fill, sw=THIN, extra="", outline=OUTLINE):
     return f'<circle cx="{cx:g}" cy="{cy:g}" r="{r:g}" {_attrs(fill, sw, extra, outline)}/>'
 
 
-def ellipse(cx, cy, rx, ry, fill, sw=THIN, extra="", outline=OUT):
+def ellipse(cx, cy, rx, ry, fill, sw=THIN, extra="", outline=OUTLINE):
     return f'<ellipse cx="{cx:g}" cy="{cy:g}" rx="{rx:g}" ry="{ry:g}" {_attrs(fill, sw, extra, outline)}/>'
 
 
-def path(d, fill, sw=THIN, extra="", outline=OUT):
+def path(d, fill, sw=THIN, extra="", outline=OUTLINE):
     return f'<path d="{d}" {_attrs(fill, sw, extra, outline)}/>'
 
 
-def poly(points, fill, sw=THIN, extra="", outline=OUT):
+def poly(points, fill, sw=THIN, extra="", outline=OUTLINE):
     pts = " ".join(f"{x:g},{y:g}" for x, y in points)
     return f'<polygon points="{pts}" {_attrs(fill, sw, extra, outline)}/>'
 
 
-def line(x1, y1, x2, y2, sw=THIN, colour=OUT, extra=""):
+def line(x1, y1, x2, y2, sw=THIN, colour=OUTLINE, extra=""):
     return (f'<line x1="{x1:g}" y1="{y1:g}" x2="{x2:g}" y2="{y2:g}" stroke="{colour}" '
             f'stroke-width="{lw(sw):g}" stroke-linecap="round" {extra}/>')
 
 
-def stroke(d, sw, colour=OUT, extra=""):
+def stroke(d, sw, colour=OUTLINE, extra=""):
     """An open stroked path (glyphs, seams, joints)."""
     return (f'<path d="{d}" fill="none" stroke="{colour}" stroke-width="{lw(sw):g}" '
             f'stroke-linecap="round" stroke-linejoin="round" {extra}/>')

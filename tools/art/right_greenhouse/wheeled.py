@@ -1,16 +1,10 @@
 """The low wooden platform on its four casters, standing under the raised platform once it has been rolled there;
 drawn as the greenhouse picture draws it after the move (same place, same boards, hand-hold, stickers, casters)."""
 
+from common.palette import METAL, METAL_DARK, METAL_SHINE, WOOD_DARK, WOOD_LIGHT, WOOD_MID
 from .svg import rect, poly, circle, ellipse, line, stroke, shade, light, solid, hu, THIN
 from .greenhouse_shapes import (PLATFORM_HOME_X, PLATFORM_TOP, PLATFORM_BASE, MOVED_DX, CASTER_H, STICKERS_X,
                                STICKER_Y)
-
-WOOD_LIGHT = "#d9a86c"
-WOOD_MID = "#b98149"
-WOOD_DARK = "#8a5a30"
-METAL = "#aab4bd"
-METAL_DARK = "#6f7b86"
-METAL_SHINE = "#e6ecf0"
 
 
 def _caster(cx, top):

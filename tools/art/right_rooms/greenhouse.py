@@ -4,7 +4,6 @@ import math
 from common.palette import darken, lighten
 from .kit import HOME, n
 from common import palette as P
-from .palette import BRICK, BRICK_JOINT
 
 KNEE_TOP = 1900
 FLOOR_TOP = 2040
@@ -62,14 +61,14 @@ def frame_bar(svg, v, x, y, w, h):
 
 def knee_wall(svg, v, left, right):
     top, h = v.y(KNEE_TOP), v.l(FLOOR_TOP - KNEE_TOP)
-    svg.rect(v.x(left), top, v.l(right - left), h, BRICK)
+    svg.rect(v.x(left), top, v.l(right - left), h, P.BRICK)
     rows = 4
     for r in range(rows):
         y = KNEE_TOP + r * (FLOOR_TOP - KNEE_TOP) / rows
-        svg.line(v.x(left), v.y(y), v.x(right), v.y(y), stroke=BRICK_JOINT, sw=3)
+        svg.line(v.x(left), v.y(y), v.x(right), v.y(y), stroke=P.BRICK_JOINT, sw=3)
         off = 0 if r % 2 else 45
         for bx in range(left - 90 + off, right + 90, 90):
-            svg.line(v.x(bx), v.y(y), v.x(bx), v.y(y + (FLOOR_TOP - KNEE_TOP) / rows), stroke=BRICK_JOINT, sw=3)
+            svg.line(v.x(bx), v.y(y), v.x(bx), v.y(y + (FLOOR_TOP - KNEE_TOP) / rows), stroke=P.BRICK_JOINT, sw=3)
     svg.rect(v.x(left), top - v.l(14), v.l(right - left), v.l(22), P.STONE, stroke=P.OUTLINE, sw=4)
     svg.line(v.x(left), v.y(FLOOR_TOP), v.x(right), v.y(FLOOR_TOP), sw=4)
 

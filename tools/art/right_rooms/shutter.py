@@ -6,7 +6,6 @@ All coordinates are the greenhouse wall's (Onsitu); close-ups pass their own Vie
 from common.palette import darken, lighten
 from .kit import CLICKABLE, n
 from common import palette as P
-from .palette import BRICK, BRICK_JOINT
 
 PIER = (190, 860, 700, 2040)          # x0, y0, x1, y1 of the brick pier
 OPENING = (250, 1010, 640, 2040)      # the shutter's opening
@@ -18,14 +17,14 @@ SLAT = 36
 
 def pier(svg, v):
     x0, y0, x1, y1 = PIER
-    svg.rect(v.x(x0), v.y(y0), v.l(x1 - x0), v.l(y1 - y0), BRICK)
+    svg.rect(v.x(x0), v.y(y0), v.l(x1 - x0), v.l(y1 - y0), P.BRICK)
     rows = int((y1 - y0) / 40)
     for r in range(rows + 1):
         y = y0 + r * 40
-        svg.line(v.x(x0), v.y(y), v.x(x1), v.y(y), stroke=BRICK_JOINT, sw=3)
+        svg.line(v.x(x0), v.y(y), v.x(x1), v.y(y), stroke=P.BRICK_JOINT, sw=3)
         off = 0 if r % 2 else 42
         for bx in range(x0 + off, x1, 84):
-            svg.line(v.x(bx), v.y(y), v.x(bx), v.y(min(y + 40, y1)), stroke=BRICK_JOINT, sw=3)
+            svg.line(v.x(bx), v.y(y), v.x(bx), v.y(min(y + 40, y1)), stroke=P.BRICK_JOINT, sw=3)
     svg.rect(v.x(x1 - 40), v.y(y0), v.l(40), v.l(y1 - y0), "#000000", extra=' opacity="0.12"')
     svg.rect(v.x(x0), v.y(y0), v.l(x1 - x0), v.l(y1 - y0), "none", stroke=P.OUTLINE, sw=4)
     svg.rect(v.x(x0 - 14), v.y(y0 - 30), v.l(x1 - x0 + 28), v.l(34), P.WOOD_MID, rx=v.l(4), stroke=P.OUTLINE, sw=4)
