@@ -11,6 +11,7 @@ carry ids, which could clash with this picture's, a plain hall is drawn instead.
 import functools
 import re
 
+from common.inline import prefix_ids
 from front_entrance import build as entrance
 from front_entrance.palette import TILE
 from common.palette import (CEILING, FLOOR, FLOOR_JOINT, SKY, WALL_SHADOW, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken,
@@ -32,20 +33,19 @@ def _entrance_pictures():
     return entrance.pictures()
 
 
-def _hall_picture():
-    text = _entrance_pictures()["genkan.svg"]
-    if re.search(r'\bid="', text):
-        return None                      # ids could clash with this picture's own
+def _hall_body(text):
+    """A hall picture's drawing without its <svg> element and comments, its lines thickened for the distance."""
     body = re.sub(r"<svg[^>]*>", "", text, count=1).replace("</svg>", "")
     body = re.sub(r"<!--.*?-->", "", body, flags=re.S)
     return re.sub(r'stroke-width="([0-9.]+)"',
                   lambda m: f'stroke-width="{float(m.group(1)) * HALL_LINES:.2f}"', body)
 
 
-def _prefixed_ids(body, stem):
-    """The hall's overlay keeps its own clip ids; prefixed, they cannot clash with this picture's."""
-    body = re.sub(r'\bid="([^"]+)"', lambda m: f'id="{stem}-{m.group(1)}"', body)
-    return re.sub(r"url\(#([^)]+)\)", lambda m: f"url(#{stem}-{m.group(1)})", body)
+def _hall_picture():
+    text = _entrance_pictures()["genkan.svg"]
+    if re.search(r'\bid="', text):
+        return None                      # ids could clash with this picture's own
+    return _hall_body(text)
 
 
 def hall_box_on_front(box):
@@ -60,13 +60,11 @@ def hall_overlay(pic, name, painted, stem):
     text = _entrance_pictures()[name]
     # a cropped overlay may draw the whole hall and let its viewBox keep the part that changed: so clip to that
     own = hall_box_on_front([float(v) for v in re.search(r'viewBox="([^"]+)"', text).group(1).split()])
-    body = re.sub(r"<svg[^>]*>", "", text, count=1).replace("</svg>", "")
-    body = re.sub(r"<!--.*?-->", "", body, flags=re.S)
-    body = re.sub(r'stroke-width="([0-9.]+)"', lambda m: f'stroke-width="{float(m.group(1)) * HALL_LINES:.2f}"', body)
+    body = _hall_body(text)
     x, y, w, h = OPENING
     with pic.group(clip=pic.clip_rect(x, y, w, h)), pic.group(clip=pic.clip_rect(*own)):
         pic.raw(f'<g transform="translate({x - HALL_LEFT * HALL_SCALE:.2f} {y}) scale({HALL_SCALE:.5f})">')
-        pic.raw(_prefixed_ids(body, stem))
+        pic.raw(prefix_ids(body, stem))
         pic.raw("</g>")
         pic.rect(*hall_box_on_front(painted), "#3b2a22", line=0, opacity=0.10)
 

@@ -6,6 +6,7 @@ shears and cloth. This module only lays them out.
 Writes assets/pictures/items/<item>/; in tools/art: python3 -m items_and_puzzles.item_pictures
 """
 from common import paths
+from common.inline import inner
 
 from front_entrance import kit as entrance_kit
 from front_entrance import things as entrance_things
@@ -14,7 +15,6 @@ from front_kitchen import items as kitchen_items
 from front_kitchen.canvas import Picture
 from left import items as left_items
 from left.svgkit import Doc, Pen
-from .inline import inner
 from common.palette import PANEL
 from .svg import Svg
 
