@@ -11,6 +11,7 @@ import math
 
 from common.palette import (BLACK, BLUE, GREEN, ORANGE, OUTLINE, PURPLE, RED, WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW,
                             darken, lighten)
+
 from .svgkit import _num, block, cast_shadow, line, path, rect
 
 W, H = 1300, 2100

@@ -6,6 +6,7 @@ Local units: 800 wide, 1400 tall, top-left at (0, 0), the front caster's wheels 
 import math
 
 from common.palette import METAL, METAL_DARK, METAL_SHINE, OUTLINE, darken, lighten
+
 from .svgkit import _num, block, cast_shadow, circle, ellipse, line, path, rect
 
 W, H = 800, 1400

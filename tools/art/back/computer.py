@@ -7,8 +7,9 @@ Keyboard, local units: 1440 wide, 700 tall, seen from above as it lies on the de
 import math
 import random
 
-from .glyphs import digit
 from common.palette import GREEN, METAL, METAL_DARK, OUTLINE, RED, WHITE, darken, lighten
+
+from .glyphs import digit
 from .svgkit import _num, block, cast_shadow, circle, ellipse, line, path, poly, rect, uid
 
 MON_W, MON_H = 1160, 1000

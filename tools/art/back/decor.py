@@ -1,6 +1,7 @@
 """Scenery with nothing to find in it: the ceiling lamp and a wall shelf of plants."""
 
 from common.palette import CEILING, LEAF, LEAF_DARK, METAL_DARK, OUTLINE, WOOD_MID, darken, lighten
+
 from .svgkit import block, circle, ellipse, line, path, rect
 
 

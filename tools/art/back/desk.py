@@ -1,6 +1,7 @@
 """The loft desk, seen from the front (in the loft) and from above (at the computer)."""
 
 from common.palette import OUTLINE, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken, lighten
+
 from .svgkit import block, cast_shadow, line, rect
 
 

@@ -4,6 +4,7 @@ Local units: 400 wide, 820 tall, top-left at (0, 0). The hammer hangs head down.
 """
 
 from common.palette import METAL, METAL_DARK, METAL_SHINE, OUTLINE, WOOD_LIGHT, YELLOW, darken, lighten
+
 from .svgkit import _num, block, circle, ellipse, line, path, rect
 
 W, H = 400, 820

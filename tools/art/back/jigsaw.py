@@ -4,6 +4,7 @@ Local units: 1000 wide, 900 tall, top-left at (0, 0); it stands on y = 900. The 
 """
 
 from common.palette import METAL, METAL_DARK, METAL_SHINE, OUTLINE, RED, WOOD_LIGHT, darken, lighten
+
 from .svgkit import block, cast_shadow, circle, line, path, rect
 
 W, H = 1000, 900

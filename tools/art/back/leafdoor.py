@@ -6,6 +6,7 @@ Local units: the door's frame is 600 wide and 1560 tall, top-left at (0, 0); the
 import random
 
 from common.palette import BARK, LEAF, LEAF_DARK, OUTLINE, WALL_SHADOW, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken, lighten
+
 from .svgkit import Ink, _num, block, cast_shadow, circle, ellipse, g, line, path, poly, rect
 
 W, H = 600, 1560

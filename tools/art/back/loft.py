@@ -1,7 +1,8 @@
 """The loft under the roof: a gable wall with a round window, the roof's slopes and rafters, a plank floor."""
 
-from .room import floor_boards
 from common.palette import OUTLINE, SKIRTING, SKY, WALL, WALL_SHADOW, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken, lighten
+
+from .room import floor_boards
 from .svgkit import circle, line, path, poly, rect
 
 FLOOR_Y = 2060

@@ -1,6 +1,7 @@
 """Walls, floors and ceilings: the room's shared frame and the backgrounds of the close-ups."""
 
 from common.palette import CEILING, FLOOR, FLOOR_JOINT, OUTLINE, SKIRTING, WALL, WALL_SHADOW, WOOD_MID, darken, lighten
+
 from .svgkit import _num, line, path, poly, rect, uid
 
 

@@ -6,6 +6,7 @@ empty recesses; the lamps themselves are scene objects laid over them.
 
 from common.palette import (BLACK, BLUE, GREEN, METAL, METAL_DARK, METAL_SHINE, ORANGE, OUTLINE, PURPLE, RED,
                             WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
+
 from .svgkit import Ink, _num, block, cast_shadow, circle, line, path, rect, uid
 
 W, H = 1000, 1250

@@ -8,6 +8,7 @@ switched-on outlets glow: red, blue, green, yellow and white; purple and black s
 
 from common.palette import (BLACK, BLUE, GREEN, OUTLINE, PURPLE, RED, WHITE, WHITE_SHADOW, WHITE_THING, YELLOW, darken,
                             lighten)
+
 from .svgkit import _num, block, cast_shadow, circle, line, path, radial, rect, uid
 
 CABLES = [RED, BLUE, GREEN, YELLOW, PURPLE, BLACK, WHITE]

@@ -1,9 +1,10 @@
 """The loft desk, near: the monitor at the back, the keyboard lying in front, caked with grime at first."""
 
+from common.palette import WALL, WALL_SHADOW
+
 from . import computer as pc
 from .desk import desk_top
 from .overlay import cut
-from common.palette import WALL, WALL_SHADOW
 from .svgkit import Ink, doc, g, rect
 
 MON_AT = (170, 130)

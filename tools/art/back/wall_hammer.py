@@ -1,9 +1,10 @@
 """The hammer, near: hung head down from a steel ring by a short chain shut with a padlock."""
 
+from common.palette import WALL
+
 from . import hammer as hm
 from . import workshop as ws
 from .overlay import cut
-from common.palette import WALL
 from .svgkit import doc, rect
 
 K = 2.2

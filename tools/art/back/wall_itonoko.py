@@ -1,9 +1,10 @@
 """The electric jigsaw on the workbench, near: a bench scroll saw, its toothed blade through the table."""
 
+from common.palette import WALL
+
 from . import jigsaw as js
 from . import workshop as ws
 from .overlay import cut
-from common.palette import WALL
 from .svgkit import Ink, doc, g, rect
 
 K = 2.71

@@ -1,9 +1,10 @@
 """The safe on the workbench, near: six empty lamp sockets, each in a coloured frame, under a little book plate."""
 
+from common.palette import WALL
+
 from . import safe as sf
 from . import workshop as ws
 from .overlay import cut
-from common.palette import WALL
 from .svgkit import Ink, doc, g, rect
 
 K = 3.0

@@ -1,5 +1,7 @@
 """The loft: the bookshelf, the desk with its computer, the office chair and the power strip under the desk."""
 
+from common.palette import OUTLINE
+
 from . import bookshelf as bs
 from . import chair as ch
 from . import computer as pc
@@ -9,7 +11,6 @@ from .decor import pendant
 from .loft import FLOOR_Y, room
 from .overlay import cut
 from .room import closeup_wall
-from common.palette import OUTLINE
 from .svgkit import Ink, _num, doc, g, line, path, rect
 
 SHELF = (190, 2075, 0.42)           # x, floor, scale

@@ -6,11 +6,12 @@ drawing is the right half of the back wall (small) and the whole of the workbenc
 
 import random
 
+from common.palette import (METAL, METAL_DARK, OUTLINE, RED, WALL_SHADOW, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken,
+                            lighten)
+
 from . import hammer as hm
 from . import jigsaw as js
 from . import safe as sf
-from common.palette import (METAL, METAL_DARK, OUTLINE, RED, WALL_SHADOW, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken,
-                            lighten)
 from .svgkit import Ink, block, cast_shadow, circle, g, line, path, rect, shadow_band
 
 W = 1300

@@ -1,6 +1,7 @@
 """Small SVG vocabulary shared by the entrance pictures: the house palette, outlines and shading."""
 
 from common.palette import *  # noqa: F401,F403 (the entrance's drawings take the house's palette with the kit)
+
 from .palette import *  # noqa: F401,F403
 
 LINE = 4      # scenery outline

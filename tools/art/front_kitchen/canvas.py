@@ -10,7 +10,6 @@ the same line weight on screen.
 from contextlib import contextmanager
 
 from common import paths
-
 from common.palette import OUTLINE, darken, lighten
 
 SCENERY = 4

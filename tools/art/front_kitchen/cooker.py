@@ -6,9 +6,10 @@ right, the upper right and straight down."""
 
 import math
 
-from .canvas import CLICK, SCENERY
 from common.palette import (METAL, METAL_DARK, METAL_SHINE, OUTLINE, WHITE_THING, WOOD_DARK, WOOD_LIGHT, WOOD_MID,
                             darken, lighten)
+
+from .canvas import CLICK, SCENERY
 from .lock_lamp import indicator
 
 COOKER = (580, 850, 520, 900)

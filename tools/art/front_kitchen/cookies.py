@@ -10,8 +10,9 @@ front, on the oven rack); 1.0 is seen from straight above."""
 
 import math
 
-from .canvas import CLICK, fmt, pts_d
 from common.palette import METAL, METAL_DARK, METAL_SHINE, darken, lighten
+
+from .canvas import CLICK, fmt, pts_d
 
 KINDS = ("tri", "circle", "square")          # the batch, read left to right
 

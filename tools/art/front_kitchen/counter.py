@@ -6,11 +6,12 @@ wall, on the counter's close-up and on the four close-ups below it, so that
 every view of the counter shows the same thing.
 """
 
-from .canvas import CLICK, SCENERY
-from .glyphs import digit, digit_width
 from common.palette import (BLACK, BLUE, GREEN, METAL, METAL_DARK, METAL_SHINE, ORANGE, OUTLINE, PINK, PURPLE, RED,
                             WALL_SHADOW, WHITE, WHITE_SHADOW, WHITE_THING, WOOD_DARK, WOOD_DEEP, WOOD_LIGHT, WOOD_MID,
                             YELLOW, darken, lighten)
+
+from .canvas import CLICK, SCENERY
+from .glyphs import digit, digit_width
 from .lock_lamp import indicator
 from .palette import TILE
 

@@ -5,11 +5,12 @@ Inside, three compartments hold the food the mixer's clue points at.  Seen
 as the drawer under the mixer is laid out: the top shelf has three places
 (left, centre, right), the middle and bottom shelves two (left, right)."""
 
+from common.palette import (BLUE, METAL, METAL_DARK, METAL_SHINE, OUTLINE, SKY, WHITE_SHADOW, WHITE_THING, WOOD_DARK,
+                            WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
+
 from .canvas import CLICK, SCENERY
 from .food import apple, cheese, fish_plate, kiwi, orange, strawberries, tomato
 from .items import ingredients
-from common.palette import (BLUE, METAL, METAL_DARK, METAL_SHINE, OUTLINE, SKY, WHITE_SHADOW, WHITE_THING, WOOD_DARK,
-                            WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
 from .lock_lamp import indicator
 
 FRIDGE = (0, 0, 560, 1750)

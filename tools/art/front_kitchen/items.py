@@ -3,9 +3,10 @@ outline of things the player picks up."""
 
 import math
 
-from .canvas import CLICK
 from common.palette import (BLACK, BLUE, GREEN, METAL, METAL_SHINE, ORANGE, OUTLINE, PURPLE, RED, WHITE, WHITE_SHADOW,
                             WHITE_THING, WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
+
+from .canvas import CLICK
 
 EGG = "#f7ead2"
 PAPER = "#f4ecdc"

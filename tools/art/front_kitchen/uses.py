@@ -3,13 +3,14 @@ the bowl, the dough, the mould's three cutters and the cut cookies; the batch
 baking in the oven; the bucket filled at the tap.  Each is a full-wall overlay named after
 the object that shows it."""
 
+from common.palette import METAL, METAL_DARK, WHITE, WOOD_LIGHT, YELLOW, darken, lighten
+
 from . import cooker
 from . import cookies
 from . import counter
 from . import walls
 from .canvas import CLICK, SCENERY
 from .layout import BOURU, KITCHN, OBUN, SUIDO
-from common.palette import METAL, METAL_DARK, WHITE, WOOD_LIGHT, YELLOW, darken, lighten
 
 DOUGH = "#f1d7a4"
 WATER = "#7fb4e6"

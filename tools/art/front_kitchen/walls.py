@@ -3,6 +3,8 @@ shows, where its hotspots lie and which after-states change it."""
 
 from dataclasses import dataclass, field
 
+from common.palette import WOOD_MID, lighten
+
 from . import cooker
 from . import counter
 from . import decor
@@ -14,7 +16,6 @@ from .canvas import CLICK, SCENERY
 from .layout import (BOARDQ, BOURU, FRONT_COUNTER, FRONT_UNIT, KAGAMIQ, KITCHN,
                     KONRO, OBUN, RCENTER, RDOWN, REIKONRO, REIZOUKO, RUP,
                     SUIDO, hotspot, to_wall)
-from common.palette import WOOD_MID, lighten
 from .lock_lamp import indicator
 
 

@@ -7,7 +7,6 @@ Writes assets/pictures/items/<item>/; in tools/art: python3 -m items_and_puzzles
 """
 from common import paths
 from common.inline import inner
-
 from front_entrance import kit as entrance_kit
 from front_entrance import things as entrance_things
 from front_kitchen import cookies as kitchen_cookies
@@ -16,6 +15,7 @@ from front_kitchen.canvas import Picture
 from left import items as left_items
 from left.svgkit import Doc, Pen
 from common.palette import PANEL
+
 from .svg import Svg
 
 SIZES = {"icon": (200, 200), "view": (1500, 2500)}

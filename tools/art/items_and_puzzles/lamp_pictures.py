@@ -5,9 +5,9 @@ Writes assets/pictures/puzzles/<lock>/; in tools/art: python3 -m items_and_puzzl
 import math
 
 from common import paths
+from common.palette import ACCENTS, METAL, METAL_DARK, METAL_SHINE, OUTLINE, PANEL, WOOD_DARK, WOOD_MID, darken, lighten
 
 from . import glyphs
-from common.palette import ACCENTS, METAL, METAL_DARK, METAL_SHINE, OUTLINE, PANEL, WOOD_DARK, WOOD_MID, darken, lighten
 from .svg import Svg, n
 
 

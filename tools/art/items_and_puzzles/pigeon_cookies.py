@@ -5,7 +5,6 @@ HatoFly and HatoFlyT repaint later.
 Writes assets/pictures/items/kukik/; in tools/art: python3 -m items_and_puzzles.pigeon_cookies
 """
 from common import paths
-
 from front_entrance.kit import BLACK, BOLD, ORANGE, WHITE, WHITE_THING, circle, document, ellipse, group, path, shine
 from front_entrance.pigeon import BEAK
 

@@ -1,6 +1,5 @@
 """A small SVG writer for the item and lock pictures: short numbers, round joins, the heavy brown outline."""
 from common.paths import write
-
 from common.palette import OUTLINE
 
 

@@ -1,9 +1,10 @@
 """The little room beyond the train: its back wall and floor, the white door and the box."""
 
+from common.palette import WOOD_MID, darken, lighten
+
 from . import box
 from . import items
 from . import whitedoor
-from common.palette import WOOD_MID, darken, lighten
 from .palette import NOOK
 from .room import floor_boards
 from .svgkit import CLICKABLE, SCENERY

@@ -6,6 +6,7 @@ over, so that only the outer half of the stroke shows.
 """
 
 from common.palette import OUTLINE, darken
+
 from .svgkit import SCENERY
 
 

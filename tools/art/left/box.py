@@ -7,6 +7,7 @@ the same lid lies flat in perspective on the box and faces the player in its clo
 import math
 
 from common.palette import METAL, METAL_DARK, METAL_SHINE, OUTLINE, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken, lighten
+
 from .shading import cast_shadow, solid
 from .svgkit import CLICKABLE, SCENERY
 

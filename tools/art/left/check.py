@@ -10,7 +10,6 @@ import importlib
 import pathlib
 import subprocess
 import sys
-
 import yaml
 
 from common import paths

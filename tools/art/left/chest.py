@@ -1,7 +1,8 @@
 """The small chest of two drawers that stands on the white table, in its own units (1080 x 1730)."""
 
-from .drawers import lower_face, upper_face
 from common.palette import WOOD_DARK, WOOD_MID, darken, lighten
+
+from .drawers import lower_face, upper_face
 from .shading import cast_shadow, solid
 from .svgkit import CLICKABLE, SCENERY
 

@@ -8,6 +8,7 @@ The lamps themselves are scene objects laid over the sockets.
 """
 
 from common.palette import OUTLINE, RED, WHITE, WOOD_LIGHT, YELLOW, darken, lighten
+
 from .shading import solid
 from .shapes import PAPER, equals, frying_pan, shape
 from .svgkit import CLICKABLE, SCENERY

@@ -2,9 +2,10 @@
 
 import random
 
-from .blob import blob
 from common.palette import (BARK, GRASS, LEAF, LEAF_DARK, OUTLINE, SKY, WHITE_THING, WOOD_DARK, WOOD_LIGHT, WOOD_MID,
                             darken, lighten)
+
+from .blob import blob
 from .palette import CLOUD, GNOME_COAT, GNOME_HAT, GNOME_TROUSERS, SKIN
 from .shading import cast_shadow, solid
 from .svgkit import SCENERY

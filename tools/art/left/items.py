@@ -3,6 +3,7 @@
 import math
 
 from common.palette import BLUE, METAL, METAL_DARK, METAL_SHINE, OUTLINE, WHITE, WOOD_DARK, YELLOW, darken, lighten
+
 from .svgkit import CLICKABLE, group
 
 

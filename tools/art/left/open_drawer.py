@@ -5,6 +5,7 @@ front board; what shows is the inside of the drawer with whatever lies in it.
 """
 
 from common.palette import WOOD_LIGHT, WOOD_MID, darken, lighten
+
 from .svgkit import CLICKABLE, SCENERY
 
 INSIDE = "#ead3ad"

@@ -1,6 +1,7 @@
 """The house's light: from the upper left, one shadow tone, at most one highlight, flat cast shadows."""
 
 from common.palette import OUTLINE, darken, lighten
+
 from .svgkit import SCENERY
 
 

@@ -1,6 +1,7 @@
 """The white garden table on the deck, seen a little from above."""
 
 from common.palette import WHITE_SHADOW, WHITE_THING, lighten
+
 from .shading import cast_shadow
 from .svgkit import CLICKABLE
 

@@ -9,6 +9,7 @@ import math
 
 from common.palette import (BLUE, FLOOR, METAL, METAL_DARK, METAL_SHINE, OUTLINE, WALL_SHADOW, WHITE, WOOD_DARK,
                             WOOD_MID, YELLOW, darken, lighten)
+
 from .palette import DARK_ROOM, NOOK, TRAIN_BODY, TRAIN_INSIDE, TRAIN_ROOF, TRAIN_STRIPE
 from .room import floor_boards
 from .shading import cast_shadow, solid

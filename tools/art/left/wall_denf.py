@@ -1,6 +1,7 @@
 """The train's double door, near; opened by the card key, it shows the way through to the room beyond."""
 
 from common.palette import darken
+
 from .palette import NOOK
 from . import train
 from . import wall_left

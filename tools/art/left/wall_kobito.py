@@ -1,7 +1,8 @@
 """The garden gnomes at the foot of the tree, near: nothing to take, something to smile at."""
 
-from . import garden
 from common.palette import WHITE_THING
+
+from . import garden
 from .svgkit import Doc, Pen, SCENERY
 
 HOTSPOTS = {}

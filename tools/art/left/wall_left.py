@@ -1,10 +1,11 @@
 """The left main wall: the big window onto the deck, the train in front of its nook, the card reader."""
 
+from common.palette import WALL_SHADOW, WOOD_LIGHT, WOOD_MID, darken, lighten
+
 from . import chest
 from . import garden
 from . import table
 from . import train
-from common.palette import WALL_SHADOW, WOOD_LIGHT, WOOD_MID, darken, lighten
 from .room import main_frame
 from .svgkit import CLICKABLE, Doc, Pen, SCENERY
 

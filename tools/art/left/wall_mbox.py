@@ -1,9 +1,10 @@
 """The box, near: its lid with fifteen lamp sockets; opened, the front-door key on a cushion inside."""
 
+from common.palette import WHITE_SHADOW
+
 from . import beyond
 from . import box
 from . import items
-from common.palette import WHITE_SHADOW
 from .svgkit import CLICKABLE, Doc, Pen, SCENERY
 
 LID = box.Quad((200, 900), (1300, 900), (1400, 1290), (100, 1290))

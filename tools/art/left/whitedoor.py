@@ -10,6 +10,7 @@ import math
 
 from common.palette import (METAL_DARK, METAL_SHINE, OUTLINE, WHITE_SHADOW, WHITE_THING, WOOD_DARK, WOOD_LIGHT, YELLOW,
                             darken, lighten)
+
 from .palette import DARK_ROOM
 from .shading import solid
 from .svgkit import CLICKABLE, SCENERY

@@ -5,8 +5,9 @@ the cutter): the tape slit, the front flap folded down, the back and side flaps 
 showing above the rim, the cutter left on the floor beside the box. Emptied: the same open box without the blocks.
 """
 
-from .svg import rect, path, poly, circle, ellipse, stroke, line, shade, light, solid, zoom, THIN, THICK
 from common.palette import CARDBOARD
+
+from .svg import rect, path, poly, circle, ellipse, stroke, line, shade, light, solid, zoom, THIN, THICK
 from .greenhouse_shapes import BOX, LABEL, TAPE
 
 BLOCK = "#ecd2a4"

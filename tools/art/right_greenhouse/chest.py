@@ -8,6 +8,7 @@ its front stays where it was (so the buttons stay on it) and its inside shows ab
 """
 
 from common.palette import BLACK, METAL, METAL_DARK, METAL_SHINE, WOOD_LIGHT, WOOD_MID
+
 from .svg import rect, path, poly, circle, ellipse, stroke, line, shade, light, solid, zoom, hu, THIN, THICK
 from .glyphs import glyph, glyph_width
 from .greenhouse_shapes import (CHEST, CHEST_WOOD, DRAWER_X, DRAWERS, KEYPAD, KEYPAD_CENTRE, KEYPAD_BUTTONS,

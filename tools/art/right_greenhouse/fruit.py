@@ -5,6 +5,7 @@ an apple with stem and leaf."""
 import math
 
 from common.palette import BARK, GREEN, ORANGE, RED
+
 from .svg import circle, ellipse, path, poly, stroke, shade, light, lw, OUTLINE
 
 KIWI_FLESH = "#8fc43f"

@@ -8,6 +8,7 @@ orange, kiwi, strawberry, tomato, apple.
 """
 
 from common.palette import BLACK, GLASS, RED, WHITE_THING
+
 from .svg import rect, path, poly, circle, stroke, line, shade, light, solid, hu, zoom, THIN, THICK
 from .fruit import orange, kiwi_half, strawberry, tomato, apple, red_arrow
 from .glyphs import glyph, glyph_width

@@ -2,6 +2,7 @@
 glazing bars, brick knee wall with a stone cap, stone flags in perspective), in its coordinates."""
 
 from common.palette import BRICK, BRICK_JOINT, GRASS, LEAF, LEAF_DARK, SKY, STONE, STONE_JOINT, WHITE_THING
+
 from .svg import rect, path, poly, circle, line, shade, light, linear_gradient, uid, hu, THIN
 from .greenhouse_shapes import MULLIONS, TRANSOM, ROOF_EDGE, KNEE_TOP, FLOOR_TOP, VANISH
 

@@ -9,6 +9,7 @@ the lid stands up behind and the bolt cutter lies inside.
 import math
 
 from common.palette import BLACK, METAL, METAL_DARK, METAL_SHINE, WOOD_DARK, WOOD_LIGHT, WOOD_MID
+
 from .svg import rect, path, poly, circle, ellipse, stroke, line, shade, light, solid, hu, zoom, THIN, THICK
 from .chest import socket
 from .greenhouse_shapes import DECK, LEGS, BRACE, TOP_BOX, LID, HASP

@@ -2,6 +2,7 @@
 drawn as the greenhouse picture draws it after the move (same place, same boards, hand-hold, stickers, casters)."""
 
 from common.palette import METAL, METAL_DARK, METAL_SHINE, WOOD_DARK, WOOD_LIGHT, WOOD_MID
+
 from .svg import rect, poly, circle, ellipse, line, stroke, shade, light, solid, hu, THIN
 from .greenhouse_shapes import (PLATFORM_HOME_X, PLATFORM_TOP, PLATFORM_BASE, MOVED_DX, CASTER_H, STICKERS_X,
                                STICKER_Y)

@@ -3,9 +3,11 @@ a tall mirror with two shelves, three small potted houseplants on each, and the 
 """
 
 import math
+
 from common.palette import darken, lighten
-from .kit import CLICKABLE, SCENERY, n
 from common import palette as P
+
+from .kit import CLICKABLE, SCENERY, n
 from .palette import MIRROR_GLASS, POT_GLAZE
 from . import glyphs
 from . import mirror_puzzle as M

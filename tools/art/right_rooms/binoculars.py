@@ -2,8 +2,9 @@
 coordinates)."""
 
 from common.palette import darken, lighten
-from .kit import CLICKABLE, SCENERY, n
 from common import palette as P
+
+from .kit import CLICKABLE, SCENERY, n
 from .window import WX
 
 BODY = P.BLACK

@@ -1,8 +1,9 @@
 """The wooden bucket of water, hanging by its handle from the chain's hook (greenhouse coordinates)."""
 
 from common.palette import darken, lighten
-from .kit import CLICKABLE, SCENERY, n
 from common import palette as P
+
+from .kit import CLICKABLE, SCENERY, n
 
 WATER = "#7fb4e6"
 

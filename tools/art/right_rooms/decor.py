@@ -1,8 +1,9 @@
 """The right wall's scenery: a framed picture of the garden over the chest and a pendant lamp."""
 
 from common.palette import darken, lighten
-from .kit import SCENERY, n
 from common import palette as P
+
+from .kit import SCENERY, n
 
 PICTURE = (505, 1300, 670, 1520)
 

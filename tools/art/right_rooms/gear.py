@@ -2,9 +2,11 @@
 that drives the greenhouse door."""
 
 import math
+
 from common.palette import darken, lighten
-from .kit import CLICKABLE, SCENERY, n
 from common import palette as P
+
+from .kit import CLICKABLE, SCENERY, n
 
 SET_TIP, SET_ROOT, SET_TEETH = 62, 52, 14
 FIXED_TIP, FIXED_ROOT, FIXED_TEETH = 50, 41, 11

@@ -3,9 +3,11 @@ coordinates). The mount is a plate with an empty axle and, meshing with where a 
 a fixed gear whose shaft runs into the door frame."""
 
 import math
+
 from common.palette import darken, lighten
-from .kit import CLICKABLE, SCENERY, View, n
 from common import palette as P
+
+from .kit import CLICKABLE, SCENERY, View, n
 from . import gear
 
 PLATE = (745, 1545, 985, 1765)

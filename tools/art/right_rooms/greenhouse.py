@@ -1,9 +1,11 @@
 """The greenhouse's glass house: roof, glazed back wall with the garden behind, brick knee wall, stone floor."""
 
 import math
+
 from common.palette import darken, lighten
-from .kit import HOME, n
 from common import palette as P
+
+from .kit import HOME, n
 
 KNEE_TOP = 1900
 FLOOR_TOP = 2040

@@ -5,8 +5,9 @@ through a View; an after-state is the changed state clipped to the region that c
 lies exactly on the picture beneath it.
 """
 
-from .kit import Culler, View, compose, n
 from common import palette as P
+
+from .kit import Culler, View, compose, n
 from . import greenhouse
 from . import shutter
 from . import alcove

@@ -4,8 +4,9 @@ Coordinates are the greenhouse wall's (Onsitu). `lift` raises the box onto fitte
 """
 
 from common.palette import darken, lighten
-from .kit import CLICKABLE, SCENERY, n
 from common import palette as P
+
+from .kit import CLICKABLE, SCENERY, n
 
 HOME_X0, HOME_X1 = 205, 470
 TOP, BASE = 1850, 2060

@@ -10,7 +10,6 @@ import os
 import subprocess
 import sys
 import tempfile
-
 import yaml
 
 from common import paths

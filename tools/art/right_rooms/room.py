@@ -2,8 +2,9 @@
 of the right wall show the same skirting, floor and corner, nearer."""
 
 from common.palette import darken
-from .kit import HOME
 from common import palette as P
+
+from .kit import HOME
 
 VANISH = (750, 1100)
 

@@ -1,8 +1,10 @@
 """The four shapes of the binoculars' clue, as filled marks centred on (cx, cy) with radius r."""
 
 import math
-from .kit import n
+
 from common import palette as P
+
+from .kit import n
 
 
 def points(kind, cx, cy, r):

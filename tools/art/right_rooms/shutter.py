@@ -4,8 +4,9 @@ All coordinates are the greenhouse wall's (Onsitu); close-ups pass their own Vie
 """
 
 from common.palette import darken, lighten
-from .kit import CLICKABLE, n
 from common import palette as P
+
+from .kit import CLICKABLE, n
 
 PIER = (190, 860, 700, 2040)          # x0, y0, x1, y1 of the brick pier
 OPENING = (250, 1010, 640, 2040)      # the shutter's opening

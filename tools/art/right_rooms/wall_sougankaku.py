@@ -3,8 +3,9 @@ window shows small, fill the two round views: a blue circle, a green cross, a pu
 black triangle, in the same order and at the same heights as from the window."""
 
 from common.palette import darken, lighten
-from .kit import CLICKABLE, SCENERY, Svg, n
 from common import palette as P
+
+from .kit import CLICKABLE, SCENERY, Svg, n
 from . import shapes
 from . import window
 

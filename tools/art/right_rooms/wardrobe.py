@@ -3,8 +3,9 @@ paper above each lamp, and its inside with the ten-yen coin (Right wall coordina
 the inside are laid out in the TumikiQ close-up's own coordinates and mapped back)."""
 
 from common.palette import darken, lighten
-from .kit import CLICKABLE, SCENERY, View, n
 from common import palette as P
+
+from .kit import CLICKABLE, SCENERY, View, n
 from . import views
 
 BODY = (200, 680, 470, 2060)

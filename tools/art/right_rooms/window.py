@@ -2,8 +2,9 @@
 coordinates). Far out on the lawn stand the four painted boards that the binoculars show."""
 
 from common.palette import darken, lighten
-from .kit import CLICKABLE, SCENERY, n
 from common import palette as P
+
+from .kit import CLICKABLE, SCENERY, n
 from . import shapes
 
 WX = 810                            # the window's centre line

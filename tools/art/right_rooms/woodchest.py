@@ -3,8 +3,9 @@
 open with the gear, open and empty."""
 
 from common.palette import darken, lighten
-from .kit import CLICKABLE, SCENERY, n
 from common import palette as P
+
+from .kit import CLICKABLE, SCENERY, n
 from . import gear
 
 X0, X1 = 470, 700

@@ -6,8 +6,9 @@ platform are the exceptions: they are drawn by the close-ups' own code (closeup.
 """
 
 from common.palette import darken, lighten
-from .kit import CLICKABLE, SCENERY
 from common import palette as P
+
+from .kit import CLICKABLE, SCENERY
 from . import closeup
 
 CHEST = (740, 1370, 1010, 2060)
