@@ -2,7 +2,7 @@
 
 The baked batch is what the player later lays at the pigeon's feet, where eight such cookies in a row are the
 clue of a keypad with the same three shapes; so the shapes and the baked colours follow the cookies drawn in
-the pigeon's tray (tools/art/front-entrance/things.py), and the mould on the white table's drawer
+the pigeon's tray (tools/art/front_entrance/things.py), and the mould on the white table's drawer
 (tools/art/left/items.py) has the same three cutters.
 
 Everything here is drawn in the caller's units; `squash` flattens a shape seen at a slant (on the dough's

@@ -76,7 +76,7 @@ def cable_coil(pen, x, y, sw=CLICKABLE):
 
 
 # The mould's three cutters, their shapes and proportions those of the cookies in the pigeon's tray
-# (tools/art/front-entrance/things.py) and of the kitchen's batch (tools/art/front-kitchen/cookies.py).
+# (tools/art/front_entrance/things.py) and of the kitchen's batch (tools/art/front_kitchen/cookies.py).
 def _cutter_outline(kind, size):
     if kind == "tri":
         r, h = size * 0.56, size

@@ -1,4 +1,4 @@
-"""Things of the greenhouse drawn by their close-ups' own code (tools/art/right-greenhouse/), for the
+"""Things of the greenhouse drawn by their close-ups' own code (tools/art/right_greenhouse/), for the
 greenhouse wall and the walls that see it through the open door.
 
 The mixer's jar carries the clue of the drawer under it (two groups of fruit by stickers A and B,
