@@ -1,6 +1,8 @@
 """Where the counter and the fridge-and-cooker unit lie on each wall, and how
 a thing's box in millimetres becomes a hotspot's rectangle in wall units."""
 
+from common.zones import NAVIGATION, overlaps
+
 # (x, y, scale): the drawing's millimetre origin in wall units, and its size
 FRONT_COUNTER = (60, 1682, 0.42)
 FRONT_UNIT = (985, 1325, 0.42)
@@ -18,18 +20,12 @@ RUP = (-34, -24, SHELF_SCALE)
 RCENTER = (-34, -1599, SHELF_SCALE)
 RDOWN = (-34, -3139, SHELF_SCALE)
 
-# The navigation buttons' zones (wall coordinates); nothing clickable goes there.
-ZONES = ((0, 1080, 190, 340), (1310, 1080, 190, 340), (500, 2300, 500, 200))
 
 
 def to_wall(place, box):
     ox, oy, s = place
     x, y, w, h = box
     return (ox + x * s, oy + y * s, w * s, h * s)
-
-
-def _overlaps(a, b):
-    return a[0] < b[0] + b[2] and b[0] < a[0] + a[2] and a[1] < b[1] + b[3] and b[1] < a[1] + a[3]
 
 
 def _cuts(r, z):
@@ -53,7 +49,7 @@ def hotspot(place, box, margin=20):
     x, y, w, h = to_wall(place, box)
     r = (x - margin, y - margin, w + 2 * margin, h + 2 * margin)
     r = (max(r[0], 0), max(r[1], 0), min(r[0] + r[2], 1500) - max(r[0], 0), min(r[1] + r[3], 2500) - max(r[1], 0))
-    for z in ZONES:
-        if _overlaps(r, z):
+    for z in NAVIGATION.values():
+        if overlaps(r, z):
             r = max(_cuts(r, z), key=lambda c: c[2] * c[3])
     return tuple(int(round(v)) for v in r)

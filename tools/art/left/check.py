@@ -13,18 +13,14 @@ import sys
 import yaml
 
 from common import paths
+from common.zones import NAVIGATION, overlaps
 
 SCENES = paths.assets("scenes", "House", "walls", "left")
 PICTURES = paths.assets("pictures")
-ZONES = {"left arrow": (0, 1080, 190, 340), "right arrow": (1310, 1080, 190, 340), "back button": (500, 2300, 500, 200)}
 # where each wall of the row is shown: the panel's position (x, 2500); its content lies at (-x, -2500)
 POSITIONS = {"ZukeiQ": -9000, "PanQ": -7500, "Kobito": -6000, "Tree": -4500, "WhiteT": -3000, "Deki": -1500,
              "Left": 0, "DenKey": 1500, "CardKF": 3000, "DenF": 4500, "Mukou": 6000, "MBox": 7500, "MoniQ": 9000,
              "MDoor": 10500}
-
-
-def _overlap(a, b):
-    return a[0] < b[0] + b[2] and b[0] < a[0] + a[2] and a[1] < b[1] + b[3] and b[1] < a[1] + a[3]
 
 
 def _walk(obj, path, found):
@@ -59,12 +55,12 @@ def check():
                         problems.append(f"{file.name}: {obj['name']} is smaller than 120 x 120")
                     if r[0] < 0 or r[1] < 0 or r[0] + r[2] > 1500 or r[1] + r[3] > 2500:
                         problems.append(f"{file.name}: {obj['name']} leaves its wall")
-                    for zone, z in ZONES.items():
-                        if _overlap(r, z):
+                    for zone, z in NAVIGATION.items():
+                        if overlaps(r, z):
                             problems.append(f"{file.name}: {obj['name']} lies in the {zone}")
             for i, (na, a) in enumerate(hotspots):
                 for nb, b in hotspots[i + 1:]:
-                    if _overlap(a, b):
+                    if overlaps(a, b):
                         problems.append(f"{file.name}: {na} and {nb} overlap")
             walls[wall] = (top.get("picture"), hotspots)
     return problems, walls
@@ -78,7 +74,7 @@ def preview(walls, out_dir):
                  for _, (x, y, w, h) in hotspots]
         marks += [f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="none" stroke="#0050ff" stroke-width="8"/>'
                   for x, y, w, h in lamps]
-        marks += [f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#000000" fill-opacity="0.18"/>' for x, y, w, h in ZONES.values()]
+        marks += [f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#000000" fill-opacity="0.18"/>' for x, y, w, h in NAVIGATION.values()]
         overlay = out_dir / f"{wall}-marks.svg"
         overlay.write_text('<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1500 2500" width="1500" height="2500">'
                            + "".join(marks) + "</svg>")

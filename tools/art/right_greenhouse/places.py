@@ -1,13 +1,15 @@
 """Every clickable place on the greenhouse walls, in wall units, worked out from the views and the drawings, so
 that a hotspot, a button or a pick-up always lies over the thing drawn for it."""
 
+from common.zones import LEFT_ARROW, RIGHT_ARROW
+
 from . import views as V
 from . import chest
 from . import stand
 from .greenhouse_shapes import BOX, DRAWER_X, DRAWERS, MIXER_JAR, MIXER_LID, MIXER_BASE, TOP_BOX, LID
 from .mixer import SPLIT_Y
 
-ARROWS = [(0, 1080, 190, 340), (1310, 1080, 190, 340)]
+ARROWS = [LEFT_ARROW, RIGHT_ARROW]
 
 
 def _clear_of_arrows(r):

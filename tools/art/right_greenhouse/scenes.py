@@ -6,6 +6,7 @@ an arrow or the back button.
 """
 
 from common import paths
+from common.zones import NAVIGATION, overlaps
 
 from .places import HOTSPOTS, DAIUP_HOTSPOT
 
@@ -22,7 +23,6 @@ WALLS = {
     "DaiUp": (-30000, "The box on the raised platform: six-lamp plate, the scratch card on its lid."),
 }
 ROW_Y = -2500
-ZONES = [(0, 1080, 190, 340), (1310, 1080, 190, 340), (500, 2300, 500, 200)]
 
 
 def _check(wall, target, r):
@@ -31,9 +31,9 @@ def _check(wall, target, r):
         raise SystemExit(f"{wall} -> {target}: hotspot {r} is smaller than 120 x 120")
     if x < 0 or y < 0 or x + w > 1500 or y + h > 2500:
         raise SystemExit(f"{wall} -> {target}: hotspot {r} leaves the wall")
-    for zx, zy, zw, zh in ZONES:
-        if x < zx + zw and zx < x + w and y < zy + zh and zy < y + h:
-            raise SystemExit(f"{wall} -> {target}: hotspot {r} lies under a navigation button {zx, zy, zw, zh}")
+    for name, zone in NAVIGATION.items():
+        if overlaps(r, zone):
+            raise SystemExit(f"{wall} -> {target}: hotspot {r} lies under the {name} {zone}")
 
 
 def _hotspot(wall, target, r, indent):

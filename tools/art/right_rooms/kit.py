@@ -8,6 +8,7 @@ import math
 
 from common import paths
 from common.palette import OUTLINE, darken, lighten, mix
+from common.zones import overlaps
 
 SCENERY = 4
 CLICKABLE = 8
@@ -216,13 +217,7 @@ class Culler:
     def __init__(self, v, regions=None):
         self.areas = [seen_area(v)] if regions is None else list(regions)
         sx, sy, sw, sh = seen_area(v)
-        self.areas = [a for a in self.areas if _overlap(a, (sx, sy, sw, sh))]
+        self.areas = [a for a in self.areas if overlaps(a, (sx, sy, sw, sh))]
 
     def wants(self, box):
-        return any(_overlap(box, a) for a in self.areas)
-
-
-def _overlap(a, b):
-    ax, ay, aw, ah = a
-    bx, by, bw, bh = b
-    return ax < bx + bw and bx < ax + aw and ay < by + bh and by < ay + ah
+        return any(overlaps(box, a) for a in self.areas)

@@ -13,10 +13,11 @@ import tempfile
 import yaml
 
 from common import paths
+from common.zones import NAVIGATION
 
 SCENES = str(paths.assets("scenes", "House", "walls", "right"))
 PICTURES = str(paths.assets("pictures"))
-ZONES = [(0, 1080, 190, 340), (1310, 1080, 190, 340), (500, 2300, 500, 200)]
+ZONES = list(NAVIGATION.values())
 
 
 def collect(obj, shown, layers, boxes, ox=0, oy=0):
