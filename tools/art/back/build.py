@@ -1,6 +1,6 @@
 """Writes every picture of the back row into assets/pictures/walls/back/.
 
-    tools/art/build-all back      (or, in tools/art: python3 -m back.build)
+    tools/art/build-all back      (or: tools/art/run back.build)
 """
 
 from common import paths

@@ -1,4 +1,4 @@
-"""Small SVG toolkit shared by the back-row pictures: palette, colour shading and shapes.
+"""Small SVG toolkit shared by the back-row pictures: outline weights, shapes and lit blocks.
 
 Things are drawn in their own local units and placed with a transform, so the same drawing serves the
 far view on a main wall and the near view in a close-up. Outline widths are given in wall units and divided

@@ -1,6 +1,6 @@
 """Writes the entrance pictures into assets/pictures/walls/front/.
 
-    tools/art/build-all front_entrance      (or, in tools/art: python3 -m front_entrance.build)
+    tools/art/build-all front_entrance      (or: tools/art/run front_entrance.build)
 """
 from common import paths
 

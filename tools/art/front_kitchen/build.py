@@ -2,7 +2,7 @@
 overlays and the walls' scene files.
 
     tools/art/build-all front_kitchen         # write everything
-    python3 -m front_kitchen.build --lamps    # (in tools/art) print the lamp and item rectangles
+    tools/art/run front_kitchen.build --lamps # print the lamp and item rectangles
 """
 
 import sys

@@ -1,7 +1,7 @@
 """Writes every item and lamp-lock picture and the lamp locks' scene files:
 assets/pictures/items/**, assets/pictures/puzzles/** and assets/scenes/House/puzzles/*.yaml.
 
-    tools/art/build-all items_and_puzzles      (or, in tools/art: python3 -m items_and_puzzles.build)
+    tools/art/build-all items_and_puzzles      (or: tools/art/run items_and_puzzles.build)
 """
 from . import item_pictures, lamp_pictures, lock_glow, pigeon_cookies, puzzle_scenes
 

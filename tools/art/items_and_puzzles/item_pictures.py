@@ -3,7 +3,7 @@
 Every item is drawn by the code of the row where it lies, so that the icon and the inspection show the same
 thing as the wall: the kitchen's ingredients and cookies, the left row's mould and cutter, the entrance's
 shears and cloth. This module only lays them out.
-Writes assets/pictures/items/<item>/; in tools/art: python3 -m items_and_puzzles.item_pictures
+Writes assets/pictures/items/<item>/; on its own: tools/art/run items_and_puzzles.item_pictures
 """
 from common import paths
 from common.inline import inner

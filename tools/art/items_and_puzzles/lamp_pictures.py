@@ -1,6 +1,6 @@
 """The lamp pictures of the ten lamp locks: entry i of each lock's list is the picture of its colour index i.
 
-Writes assets/pictures/puzzles/<lock>/; in tools/art: python3 -m items_and_puzzles.lamp_pictures
+Writes assets/pictures/puzzles/<lock>/; on its own: tools/art/run items_and_puzzles.lamp_pictures
 """
 import math
 

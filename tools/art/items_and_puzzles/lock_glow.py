@@ -1,7 +1,7 @@
 """The giving-way pictures of the two locks whose rows drew none (KugiQ, TumiQ): their lamps flash with light.
 
 The glow sits on each lamp's rect from the lock table, so it follows the lamps if they move.
-Writes assets/pictures/puzzles/<lock>/frontop.svg; in tools/art: python3 -m items_and_puzzles.lock_glow
+Writes assets/pictures/puzzles/<lock>/frontop.svg; on its own: tools/art/run items_and_puzzles.lock_glow
 """
 from common import paths
 

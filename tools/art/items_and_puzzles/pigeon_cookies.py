@@ -2,7 +2,7 @@
 
 Drawn with the entrance's kit and the pigeon's own colours; it stays inside the strip above the tray, which
 HatoFly and HatoFlyT repaint later.
-Writes assets/pictures/items/kukik/; in tools/art: python3 -m items_and_puzzles.pigeon_cookies
+Writes assets/pictures/items/kukik/; on its own: tools/art/run items_and_puzzles.pigeon_cookies
 """
 from common import paths
 from front_entrance.kit import BLACK, BOLD, ORANGE, WHITE, WHITE_THING, circle, document, ellipse, group, path, shine

@@ -3,7 +3,7 @@
 Each lamp starts at its lock's first picture; the lock's component gets the lamps and the whole picture list,
 so that colour index i shows picture i. The fridge (DenQ) and the monitor box (MoniQ) open differently from the
 others and get their own objects.
-In tools/art: python3 -m items_and_puzzles.puzzle_scenes
+On its own: tools/art/run items_and_puzzles.puzzle_scenes
 """
 from common import paths
 

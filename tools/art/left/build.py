@@ -1,7 +1,7 @@
 """Writes the left row's wall pictures and overlays into assets/pictures/walls/left/.
 
     tools/art/build-all left            # every wall
-    python3 -m left.build [wall ...]    # (in tools/art) only these walls
+    tools/art/run left.build [wall ...]    # only these walls
 """
 
 import importlib

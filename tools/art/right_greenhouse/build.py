@@ -1,7 +1,7 @@
 """Writes the greenhouse pictures of the right row into assets/pictures/walls/right/, and the greenhouse walls'
 scene files (scenes.py).
 
-    tools/art/build-all right_greenhouse      (or, in tools/art: python3 -m right_greenhouse.build)
+    tools/art/build-all right_greenhouse      (or: tools/art/run right_greenhouse.build)
 """
 
 from common import paths

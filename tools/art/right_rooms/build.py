@@ -1,7 +1,7 @@
 """Writes every right-row picture into assets/pictures/walls/right/.
 
     tools/art/build-all right_rooms          # all pictures
-    python3 -m right_rooms.build onsitu      # (in tools/art) only those whose file name starts so
+    tools/art/run right_rooms.build onsitu   # only those whose file name starts so
 """
 
 import importlib

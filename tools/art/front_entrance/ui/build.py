@@ -1,6 +1,6 @@
 """Writes the game's screen pictures (buttons, panel, arrows, inventory bar, title) into assets/pictures/ui/.
 
-    tools/art/build-all ui      (or, in tools/art: python3 -m front_entrance.ui.build)
+    tools/art/build-all ui      (or: tools/art/run front_entrance.ui.build)
 """
 from common import paths
 
