@@ -222,7 +222,7 @@ public sealed class SceneBuilder
                 if (ResolveHandler(scene, item, call, Type.EmptyTypes) is { } handler)
                 {
                     var (target, method) = handler;
-                    bound.Add(new BoundCall(call, () => method.Invoke(target, null)));
+                    bound.Add(new BoundCall(call, method.CreateDelegate<Action>(target)));
                 }
             }
             created.Button = new Button(bound);
@@ -230,7 +230,7 @@ public sealed class SceneBuilder
         if (item.Slider is { } slider && ResolveHandler(scene, item, slider.Call, new[] { typeof(float) }) is { } sliderHandler)
         {
             var (target, method) = sliderHandler;
-            created.Slider = new Slider(slider.Min, slider.Max, StartValue(item, slider), slider.Call, value => method.Invoke(target, new object[] { value }));
+            created.Slider = new Slider(slider.Min, slider.Max, StartValue(item, slider), slider.Call, method.CreateDelegate<Action<float>>(target));
         }
     }
 
