@@ -22,6 +22,14 @@ public abstract class Component
 
     internal void Connect(IEngine engine) => engineField = engine;
 
+    /// <summary>
+    /// Called once while the scene loads, after every field and call of the scene is bound and only when they all
+    /// are: the controller refuses a scene that does not fit it. Nothing may change here.
+    /// </summary>
+    protected internal virtual void CheckScene(ISceneCheck scene)
+    {
+    }
+
     protected internal virtual void Start()
     {
     }

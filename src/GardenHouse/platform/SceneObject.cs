@@ -42,6 +42,9 @@ public sealed class SceneObject
     /// <summary>The scene file that declared the object, for messages.</summary>
     public string SourceFile { get; set; } = "";
 
+    /// <summary>The line of <see cref="SourceFile"/> where the object is declared.</summary>
+    public int SourceLine { get; set; }
+
     public bool ActiveSelf => activeSelf;
 
     /// <summary>

@@ -117,6 +117,13 @@ public sealed class SceneBuilder
         {
             BindCalls(scene, item, objects[item.Name]);
         }
+        if (errors.Count == 0)
+        {
+            foreach (var (component, _, _) in components)
+            {
+                component.CheckScene(new ControllerCheck(scene, component, errors));
+            }
+        }
         return scene;
     }
 
@@ -129,6 +136,7 @@ public sealed class SceneBuilder
             KeepAcrossReload = item.Keep,
             Music = item.Music,
             SourceFile = item.File,
+            SourceLine = item.Line,
             // A label of its own: the game writes hints into labels, and the next scene starts from the authored text.
             Label = item.Label is { } label
                 ? new Label { Text = label.Text, Size = label.Size, Color = label.Color, Align = label.Align, VerticalAlign = label.VerticalAlign }
