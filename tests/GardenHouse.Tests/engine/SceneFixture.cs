@@ -48,3 +48,12 @@ public sealed class Porch : Component
     public Door door = null!;
     public string[] pictures = null!;
 }
+
+/// <summary>A controller with fields of each kind the scene may set, for the scene tests.</summary>
+public sealed class Lantern : Component
+{
+    public float speed = 0.03f;
+    public int wicks = 1;
+    public bool lit;
+    public string label = "unnamed";
+}

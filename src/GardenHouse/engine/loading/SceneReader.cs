@@ -11,7 +11,8 @@ namespace GardenHouse.Engine.Loading;
 /// </summary>
 public sealed class SceneReader
 {
-    private static readonly HashSet<string> ObjectKeys = new(StringComparer.Ordinal)
+    /// <summary>The keys an object of a scene file may have.</summary>
+    public static readonly IReadOnlySet<string> ObjectKeys = new HashSet<string>(StringComparer.Ordinal)
     {
         "name", "parent", "rect", "shown", "picture", "pictures", "index", "color", "label", "button",
         "slider", "blocks", "clip", "keep", "music", "shownWith", "components", "children",
@@ -334,6 +335,7 @@ public sealed class SceneReader
                 case "fields":
                     foreach (var (field, binding) in Mapping(file, value, name, "fields"))
                     {
+                        component.Lines[Text(field)] = Line(field);
                         if (binding is YamlSequenceNode list)
                         {
                             component.Fields[Text(field)] = list.Children.Select(Text).ToList();
@@ -348,6 +350,7 @@ public sealed class SceneReader
                 case "clips":
                     foreach (var (field, clip) in Mapping(file, value, name, "clips"))
                     {
+                        component.Lines[Text(field)] = Line(field);
                         component.Clips[Text(field)] = Text(clip);
                     }
                     break;
