@@ -114,6 +114,16 @@ public sealed class GameRuntime : IEngine, IAdStage
         return hit;
     }
 
+    /// <summary>
+    /// A key of the keyboard: it clicks the topmost button on screen that answers to it, through the same hit test
+    /// as the mouse. Returns what was hit, or null when no such button is on screen.
+    /// </summary>
+    public SceneObject? PressKey(string key)
+    {
+        var button = HitTester.ReachableButtons(Scene).LastOrDefault(b => b.Key == key);
+        return button is null ? null : Click(Placement.VisibleRect(button, new CanvasRect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight)).Center);
+    }
+
     /// <summary>The advertising network's own objects: above the scene's, and carried over to every scene loaded after.</summary>
     public void AddOverlay(SceneObject overlay)
     {

@@ -189,6 +189,7 @@ public sealed class SceneBuilder
         var created = new SceneObject(item.Name, item.Shown)
         {
             BlocksClicks = item.Blocks,
+            Key = item.Key,
             ClipsChildren = item.Clip,
             KeepAcrossReload = item.Keep,
             Music = item.Music,
@@ -289,6 +290,10 @@ public sealed class SceneBuilder
 
     private void BindCalls(Engine.Scene scene, ObjectDefinition item, SceneObject created)
     {
+        if (item.Key is not null && item.ButtonCalls is null)
+        {
+            Error(item, null, $"key '{item.Key}' presses a button, but the object has no 'button'");
+        }
         if (item.ButtonCalls is { } calls)
         {
             var bound = new List<BoundCall>();

@@ -15,7 +15,7 @@ public sealed class SceneReader
     public static readonly IReadOnlySet<string> ObjectKeys = new HashSet<string>(StringComparer.Ordinal)
     {
         "name", "parent", "rect", "shown", "picture", "pictures", "index", "color", "label", "button",
-        "slider", "blocks", "clip", "keep", "music", "shownWith", "components", "children",
+        "slider", "blocks", "clip", "keep", "music", "shownWith", "key", "components", "children",
     };
 
     private readonly List<SceneError> errors = new();
@@ -41,7 +41,7 @@ public sealed class SceneReader
     private SceneDefinition ReadScene(string sceneName)
     {
         var directory = Path.Combine(assetsRoot, "scenes", sceneName);
-        var definition = new SceneDefinition { Name = sceneName, Directory = directory };
+        var definition = new SceneDefinition { Name = sceneName };
         var rootFile = Path.Combine(directory, "scene.yaml");
         var root = Load(rootFile);
         if (root is null)
@@ -225,6 +225,11 @@ public sealed class SceneReader
                     break;
                 case "shownWith":
                     definition.ShownWith = Text(value);
+                    break;
+                case "key":
+                    definition.Key = SceneObject.Keys.Contains(Text(value))
+                        ? Text(value)
+                        : Fail<string?>(file, value, name, $"key must be one of {string.Join(", ", SceneObject.Keys)}, not '{Text(value)}'", null);
                     break;
                 case "components":
                     foreach (var component in Sequence(file, value, name, "components"))
