@@ -1,10 +1,6 @@
 using System.Numerics;
 using GardenHouse.Desktop;
-using GardenHouse.Engine;
-using GardenHouse.Engine.Save;
 using GardenHouse.Platform;
-using GardenHouse.Services.Ads;
-using GardenHouse.Tests.Support;
 
 namespace GardenHouse.Tests.Engine;
 
@@ -39,8 +35,7 @@ public class HandlerFaultTests
     public void AFaultInAHandlerOrAStepIsToldWithItsOwnExceptionAndTheNameOfWhatThrewIt(float x, string handler, Type type, string message)
     {
         using var fixture = new SceneFixture(Yaml);
-        var runtime = new GameRuntime(new GameServices(fixture.Assets, new MemorySaveStore(), new GameLog(), new FakeSoundBank(), new RecordingAudio(), new HouseAdNetwork()) { Types = SceneFixture.Types });
-        runtime.Boot();
+        var runtime = fixture.Boot();
 
         var failed = Assert.Throws<HandlerFailedException>(() =>
         {

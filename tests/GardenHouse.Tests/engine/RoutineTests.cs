@@ -1,8 +1,5 @@
 using GardenHouse.Engine;
-using GardenHouse.Engine.Save;
 using GardenHouse.Platform;
-using GardenHouse.Services.Ads;
-using GardenHouse.Tests.Support;
 
 namespace GardenHouse.Tests.Engine;
 
@@ -22,8 +19,7 @@ public class RoutineTests
 
         public Desk()
         {
-            Runtime = new GameRuntime(new GameServices(fixture.Assets, new MemorySaveStore(), new GameLog(), new FakeSoundBank(), new RecordingAudio(), new HouseAdNetwork()) { Types = SceneFixture.Types });
-            Runtime.Boot();
+            Runtime = fixture.Boot();
         }
 
         public GameRuntime Runtime { get; }
