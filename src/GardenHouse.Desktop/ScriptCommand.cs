@@ -5,25 +5,29 @@ namespace GardenHouse.Desktop;
 /// <summary>Runs automation commands for the command line: the failure, if any, on standard error; the exit status.</summary>
 public static class ScriptCommand
 {
-    /// <summary>0 when every command passed, 1 at the first failure, 2 when the script file cannot be read.</summary>
+    /// <summary>0 when every command passed, 1 at the first failure, 2 when the script or a file it includes cannot be read.</summary>
     public static int RunFile(IGameHost host, string script)
     {
-        string[] lines;
+        IReadOnlyList<ScriptLine> lines;
         try
         {
-            lines = File.ReadAllLines(script);
+            lines = ScriptFile.Read(script);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (ScriptFileException e)
         {
-            Console.Error.WriteLine($"garden-house: cannot read the script '{script}': {e.Message}");
+            Console.Error.WriteLine($"garden-house: {e.Message}");
             return 2;
         }
-        return Run(host, script, lines);
+        return Run(host, lines);
     }
 
-    public static int Run(IGameHost host, string name, IReadOnlyList<string> lines)
+    /// <summary>Commands made by the program itself (the wall tour), named <paramref name="name"/> in a failure.</summary>
+    public static int Run(IGameHost host, string name, IReadOnlyList<string> commands) =>
+        Run(host, commands.Select((text, k) => new ScriptLine(name, k + 1, text)).ToList());
+
+    private static int Run(IGameHost host, IReadOnlyList<ScriptLine> lines)
     {
-        var failure = ScriptRunner.Run(new Automation.Automation(host), name, lines);
+        var failure = ScriptRunner.Run(new Automation.Automation(host), lines);
         if (failure is null)
         {
             return 0;
