@@ -12,14 +12,11 @@ public sealed class SvgTextureCache : IDisposable
 
     private readonly string picturesRoot;
     private readonly Dictionary<(string Picture, int Width, int Height), Entry> entries = new();
-    private readonly HashSet<string> reportedBroken = new(StringComparer.Ordinal);
-    private readonly Action<string> log;
     private long clock;
 
-    public SvgTextureCache(string picturesRoot, Action<string> log)
+    public SvgTextureCache(string picturesRoot)
     {
         this.picturesRoot = picturesRoot;
-        this.log = log;
     }
 
     public Texture2D? Get(string picture, int width, int height)
@@ -30,15 +27,8 @@ public sealed class SvgTextureCache : IDisposable
             entry.LastUsed = ++clock;
             return entry.Texture;
         }
+        // A picture that cannot be drawn stops the game with its name (InputFileException), as a broken scene file does.
         using var bitmap = SvgRasterizer.Rasterize(Path.Combine(picturesRoot, picture), width, height);
-        if (bitmap is null)
-        {
-            if (reportedBroken.Add(picture))
-            {
-                log($"Picture {picture} cannot be drawn: it is not a readable SVG.");
-            }
-            return null;
-        }
         var texture = Upload(bitmap);
         if (entries.Count >= Capacity)
         {

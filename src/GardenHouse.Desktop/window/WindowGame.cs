@@ -27,7 +27,7 @@ public sealed class WindowGame : IDisposable
         this.launcher = launcher;
         this.log = log;
         audio = OpenAudio(log);
-        textures = new SvgTextureCache(Path.Combine(assets, "pictures"), log.Log);
+        textures = new SvgTextureCache(Path.Combine(assets, "pictures"));
         font = GameFont.Load(assets);
         renderer = new SceneRenderer(textures, font);
         Runtime = launcher.Launch(audio, rewards);

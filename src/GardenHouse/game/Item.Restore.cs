@@ -158,6 +158,20 @@ public sealed partial class Item
         FadeIntoPlay();
     }
 
+    /// <summary>
+    /// The continue's last call. A store that no member restores from (hand-edited, or left by another version:
+    /// "doesHaveConSta" and nothing else) would leave the title on screen for ever; it fades into play instead.
+    /// After any store the game writes, a member has already shown the cover and this does nothing.
+    /// </summary>
+    public void ItemLoadNone()
+    {
+        if (WhiteOp.ActiveSelf)
+        {
+            return;
+        }
+        FadeIntoPlay();
+    }
+
     private void FadeIntoPlay()
     {
         WhiteOp.Show();
