@@ -35,7 +35,7 @@ public static class AtomicFile
         var name = Path.GetFileName(path);
         try
         {
-            foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos(name + ".*" + TemporaryEnd))
+            foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos(name + ".*"))
             {
                 // A folder of that name is not one of ours; links and files are removed themselves, never what a link points to.
                 if (entry is FileInfo && IsTemporaryName(name, entry.Name))
@@ -52,12 +52,16 @@ public static class AtomicFile
     /// <summary>"save.json.1a2b3c4d5e6f.tmp", and the single "save.json.tmp" of earlier versions.</summary>
     public static bool IsTemporaryName(string fileName, string candidate)
     {
-        if (!candidate.StartsWith(fileName + ".", StringComparison.Ordinal) || !candidate.EndsWith(TemporaryEnd, StringComparison.Ordinal))
+        if (candidate == fileName + TemporaryEnd)
+        {
+            return true;
+        }
+        if (!candidate.StartsWith(fileName + ".", StringComparison.Ordinal) || !candidate.EndsWith(TemporaryEnd, StringComparison.Ordinal)
+            || candidate.Length <= fileName.Length + 1 + TemporaryEnd.Length)
         {
             return false;
         }
-        var middle = candidate[(fileName.Length + 1)..^TemporaryEnd.Length];
-        return middle.Length == 0 || middle.TrimEnd('.').All(Uri.IsHexDigit);
+        return candidate[(fileName.Length + 1)..^TemporaryEnd.Length].All(Uri.IsHexDigit);
     }
 
     private static string CreateTemporary(string path, ReadOnlySpan<byte> content)

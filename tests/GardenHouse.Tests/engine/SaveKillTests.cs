@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using GardenHouse.Engine;
+using GardenHouse.Engine.Save;
+using GardenHouse.Game;
+using GardenHouse.Tests.Support;
+
+namespace GardenHouse.Tests.Engine;
+
+/// <summary>
+/// A process that does nothing but save is killed (SIGKILL) again and again, at random moments, so nearly every
+/// kill lands inside a write. After each kill the file must hold exactly the state after the last operation the
+/// process reported finished, or the one after it: nothing damaged, nothing lost. CI runs a few hundred kills;
+/// GARDEN_HOUSE_SAVE_KILLS=1000 ./test runs a thousand.
+/// </summary>
+public class SaveKillTests
+{
+    private const int DefaultKills = 300;
+    private const int Workers = 8;
+
+    [Fact]
+    public void AProcessKilledInsideItsWritesLeavesTheStateItReportedOrTheNextNeverADamagedOrOlderOne()
+    {
+        var kills = int.TryParse(Environment.GetEnvironmentVariable("GARDEN_HOUSE_SAVE_KILLS"), out var asked) && asked > 0 ? asked : DefaultKills;
+        var results = new KillRound[kills];
+        Parallel.For(0, Workers, new ParallelOptions { MaxDegreeOfParallelism = Workers }, worker =>
+        {
+            using var folder = new TempFolder();
+            var random = new Random(20261223 + worker);
+            for (var round = worker; round < kills; round += Workers)
+            {
+                results[round] = KillOnce(folder.Path, random);
+            }
+        });
+
+        Assert.All(results, round => Assert.True(round.Problem is null, round.Problem));
+        // Proof that the kills land inside writes: some of them cut a write short and left its temporary behind.
+        Assert.Contains(results, round => round.LeftATemporary);
+    }
+
+    private static KillRound KillOnce(string folder, Random random)
+    {
+        var before = OpenQuietly(folder, out var problem).Keys.ToHashSet(StringComparer.Ordinal);
+        if (problem is not null)
+        {
+            return new KillRound($"before the run: {problem}", false);
+        }
+        var probe = Path.Combine(AppContext.BaseDirectory, "GardenHouse.SaveProbe.dll");
+        using var process = Process.Start(new ProcessStartInfo("dotnet", $"\"{probe}\" \"{folder}\"") { RedirectStandardOutput = true })!;
+        if (process.StandardOutput.ReadLine() != "writing")
+        {
+            return new KillRound("the probe did not start", false);
+        }
+        var reported = process.StandardOutput.ReadToEndAsync();
+        Thread.Sleep(random.Next(5, 60));
+        process.Kill();
+        process.WaitForExit();
+        // Only whole lines count: the kill may cut the last one.
+        var lines = reported.Result.Split('\n');
+        var finished = lines.Length > 1 ? long.Parse(lines[^2]) : 0;
+
+        var leftATemporary = Directory.GetFiles(folder, "save.json.*.tmp").Length > 0;
+        var after = OpenQuietly(folder, out problem).Keys.ToHashSet(StringComparer.Ordinal);
+        if (problem is not null)
+        {
+            return new KillRound($"after {finished} operations: {problem}", leftATemporary);
+        }
+        var expected = StateAfter(before, finished);
+        var orNext = StateAfter(before, finished + 1);
+        if (!after.SetEquals(expected) && !after.SetEquals(orNext))
+        {
+            return new KillRound($"after {finished} operations the file holds {after.Count} keys, neither the {expected.Count} reported nor the {orNext.Count} of the next", leftATemporary);
+        }
+        return new KillRound(null, leftATemporary);
+    }
+
+    /// <summary>The probe's operations: every key saved in turn, then every key deleted, over and over.</summary>
+    private static HashSet<string> StateAfter(HashSet<string> start, long operations)
+    {
+        var state = new HashSet<string>(start, StringComparer.Ordinal);
+        var keys = SaveKeys.All;
+        for (var done = 0L; done < operations; done++)
+        {
+            var step = (int)(done % (2 * keys.Count));
+            if (step < keys.Count)
+            {
+                state.Add(keys[step]);
+            }
+            else
+            {
+                state.Remove(keys[step - keys.Count]);
+            }
+        }
+        return state;
+    }
+
+    private static FileSaveStore OpenQuietly(string folder, out string? problem)
+    {
+        var log = new GameLog();
+        var store = FileSaveStore.Open(folder, log, SaveKeys.Known);
+        var lines = log.TakeUnread();
+        problem = lines.Count > 0 ? string.Join("; ", lines) : Directory.GetFiles(folder, "save.json.damaged-*").FirstOrDefault();
+        if (!store.Keys.All(store.LoadBool))
+        {
+            problem = "a key holds false";
+        }
+        return store;
+    }
+
+    private sealed record KillRound(string? Problem, bool LeftATemporary);
+}
