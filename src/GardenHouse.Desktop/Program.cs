@@ -6,6 +6,7 @@ using GardenHouse.Desktop.Window;
 using GardenHouse.Engine.Files;
 using GardenHouse.Engine.Loading;
 using GardenHouse.Engine.Save;
+using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
 
 return Run(args);
@@ -40,9 +41,8 @@ static int Run(string[] args)
     catch (Exception e) when (e is not OutOfMemoryException)
     {
         // A fault of the game itself: the whole story goes to the log, the player gets one line.
-        run.Log?.Log($"The game stopped on an unexpected error: {e}");
-        var details = run.LogPath is null ? "" : $"; the details are in {run.LogPath}";
-        Console.Error.WriteLine($"garden-house: the game stopped on an unexpected error ({e.GetType().Name}: {e.Message}){details}");
+        run.Log?.Log(FaultReport.ForLog(e));
+        Console.Error.WriteLine(run.LogPath is null ? FaultReport.ForLog(e) : FaultReport.ForPlayer(e, run.LogPath));
         return ExitStatus.Unexpected;
     }
     finally
@@ -128,6 +128,7 @@ static string? BadInputFile(Exception e) => e switch
     SoundRecipeException sound => $"the sounds cannot be made: {sound.Message}",
     AdSettingsException ads => $"the ad settings cannot be used. {ads.Message}",
     AggregateException { InnerExceptions: [var single] } => BadInputFile(single),
+    HandlerFailedException failed => BadInputFile(failed.Fault),
     _ => null,
 };
 
