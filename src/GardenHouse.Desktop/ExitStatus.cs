@@ -5,7 +5,7 @@ public static class ExitStatus
 {
     public const int Ok = 0;
 
-    /// <summary>A command of a script failed, or there is no display for the window.</summary>
+    /// <summary>A command of a script failed, there is no display for the window, or the sounds could not be exported.</summary>
     public const int Failed = 1;
 
     /// <summary>A mistake on the command line.</summary>
