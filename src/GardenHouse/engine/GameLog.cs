@@ -13,7 +13,7 @@ public sealed class GameLog : IGameLog, IDisposable
     // The rewarded advertisement's reward is logged from the ad network's own thread.
     private readonly object gate = new();
     private readonly List<string> unread = new();
-    private readonly Func<ReadOnlyMemory<byte>, bool>? append;
+    private readonly Action<ReadOnlyMemory<byte>>? append;
     private readonly IDisposable? file;
     private readonly TextWriter? echo;
     private bool fileFailureSaid;
@@ -30,11 +30,7 @@ public sealed class GameLog : IGameLog, IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
             var opened = AppendOnlyFile.Open(filePath);
             file = opened;
-            append = bytes =>
-            {
-                opened.Append(bytes.Span);
-                return true;
-            };
+            append = bytes => opened.Append(bytes.Span);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -42,16 +38,13 @@ public sealed class GameLog : IGameLog, IDisposable
         }
     }
 
-    /// <summary>A log whose file writes go to <paramref name="write"/>: for the tests of a disk that fails.</summary>
-    public GameLog(Action<ReadOnlyMemory<byte>> write, TextWriter? echo = null)
+    private GameLog(Action<ReadOnlyMemory<byte>> write)
     {
-        this.echo = echo;
-        append = bytes =>
-        {
-            write(bytes);
-            return true;
-        };
+        append = write;
     }
+
+    /// <summary>A log whose file writes go to <paramref name="write"/>: for the tests of a disk that fails.</summary>
+    public static GameLog WritingTo(Action<ReadOnlyMemory<byte>> write) => new(write);
 
     public void Log(string line)
     {

@@ -206,7 +206,7 @@ public class FileSaveStoreTests
     {
         using var folder = new TempFolder();
         var noSpace = new IOException("No space left on device", 28);
-        var log = new GameLog(_ => throw noSpace);
+        var log = GameLog.WritingTo(_ => throw noSpace);
         var store = FileSaveStore.Open(folder.Path, log, SaveKeys.Known, (_, _) => throw noSpace);
         var host = new GardenHouse.Automation.HeadlessHost(() =>
         {
