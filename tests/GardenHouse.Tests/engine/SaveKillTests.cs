@@ -10,7 +10,8 @@ namespace GardenHouse.Tests.Engine;
 /// A process that does nothing but save is killed (SIGKILL) again and again, at random moments, so nearly every
 /// kill lands inside a write. After each kill the file must hold exactly the state after the last operation the
 /// process reported finished, or the one after it: nothing damaged, nothing lost. CI runs a few hundred kills;
-/// GARDEN_HOUSE_SAVE_KILLS=1000 ./test runs a thousand.
+/// GARDEN_HOUSE_SAVE_KILLS=1000 ./test runs a thousand. And two such processes writing one folder at once never
+/// let a reader see less than a whole save.
 /// </summary>
 public class SaveKillTests
 {
@@ -35,6 +36,48 @@ public class SaveKillTests
         Assert.All(results, round => Assert.True(round.Problem is null, round.Problem));
         // Proof that the kills land inside writes: some of them cut a write short and left its temporary behind.
         Assert.Contains(results, round => round.LeftATemporary);
+    }
+
+    [Fact]
+    public void TwoWritersOnOneFolderNeverShowAReaderAnythingButAWholeSave()
+    {
+        using var folder = new TempFolder();
+        var probe = Path.Combine(AppContext.BaseDirectory, "GardenHouse.SaveProbe.dll");
+        var writers = Enumerable.Range(0, 2).Select(_ => Process.Start(new ProcessStartInfo("dotnet", $"\"{probe}\" \"{folder.Path}\"") { RedirectStandardOutput = true })!).ToList();
+        try
+        {
+            foreach (var writer in writers)
+            {
+                Assert.Equal("writing", writer.StandardOutput.ReadLine());
+                _ = writer.StandardOutput.ReadToEndAsync();
+            }
+            var path = folder.File(FileSaveStore.FileName);
+            var reads = 0;
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(1.5); reads++)
+            {
+                byte[] bytes;
+                try
+                {
+                    bytes = File.ReadAllBytes(path);
+                }
+                catch (FileNotFoundException)
+                {
+                    continue;
+                }
+                using var document = System.Text.Json.JsonDocument.Parse(bytes);
+                Assert.Equal(System.Text.Json.JsonValueKind.Object, document.RootElement.ValueKind);
+            }
+            Assert.True(reads > 100, $"only {reads} reads");
+        }
+        finally
+        {
+            foreach (var writer in writers)
+            {
+                writer.Kill();
+                writer.WaitForExit();
+                writer.Dispose();
+            }
+        }
     }
 
     private static KillRound KillOnce(string folder, Random random)
