@@ -16,8 +16,6 @@ internal static class NativeFiles
     public const int EACCES = 13;
     public const int EEXIST = 17;
     public const int ENOTDIR = 20;
-    public const int EISDIR = 21;
-    public const int ENOSPC = 28;
     public const int ELOOP = 40;
 
     public const int ReadOnly = 0;
