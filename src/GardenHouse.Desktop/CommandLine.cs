@@ -13,6 +13,8 @@ public static class CommandLine
           --assets DIR         read the scene, pictures, sounds and font from DIR
           --verbose            also print the diagnostic log
           --export-sounds DIR  write every sound as a WAV file into DIR and exit
+          --bench              measure the start, the frames, the memory, the rest and the saves on this
+                               machine (in a window), print the figures, and exit
           --bench-sounds       time how long making every sound takes, and exit
           --screenshot-walls DIR  walk all 76 walls in the window and save a PNG of each into DIR
           --ad-fill on|off     whether the house advertisements load (overrides ads.json in the data folder)
@@ -45,6 +47,7 @@ public static class CommandLine
                 "--assets" => options with { AssetsDirectory = Value() },
                 "--verbose" => options with { Verbose = true },
                 "--export-sounds" => options with { ExportSounds = Value() },
+                "--bench" => options with { Bench = true },
                 "--bench-sounds" => options with { BenchSounds = true },
                 "--screenshot-walls" => options with { ScreenshotWalls = Value() },
                 "--ad-fill" => options with { AdFill = OnOff(arg, Value()) },
@@ -63,6 +66,10 @@ public static class CommandLine
         if (options.ScreenshotWalls is not null && (options.Headless || options.Script is not null || options.Repl))
         {
             throw new CommandLineException("--screenshot-walls runs in the window, on its own");
+        }
+        if (options.Bench && (options.Headless || options.Script is not null || options.Repl || options.ScreenshotWalls is not null))
+        {
+            throw new CommandLineException("--bench runs in the window, on its own");
         }
         if (options.Headless && options.Script is null && options.Repl is false)
         {

@@ -12,6 +12,7 @@ public sealed record Options
     public string? ExportSounds { get; init; }
     public string? ScreenshotWalls { get; init; }
     public bool BenchSounds { get; init; }
+    public bool Bench { get; init; }
     public bool Help { get; init; }
 
     // The ad settings that override the data folder's ads.json.

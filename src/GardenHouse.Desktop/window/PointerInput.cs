@@ -12,13 +12,20 @@ namespace GardenHouse.Desktop.Window;
 public sealed class PointerInput
 {
     private SceneObject? pressed;
+    private MouseCursor cursor = MouseCursor.Default;
 
     public void Handle(GameRuntime runtime, CanvasView view)
     {
         var point = view.ToCanvas(Raylib.GetMousePosition());
         var under = HitTester.TopmostAt(runtime.Scene, point);
         var clickable = under is not null && (under.Button is not null || under.Slider is not null);
-        Raylib.SetMouseCursor(clickable ? MouseCursor.PointingHand : MouseCursor.Default);
+        var wanted = clickable ? MouseCursor.PointingHand : MouseCursor.Default;
+        if (wanted != cursor)
+        {
+            // raylib makes a new system cursor on every call: call it only when the cursor changes.
+            Raylib.SetMouseCursor(wanted);
+            cursor = wanted;
+        }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
             pressed = under;
