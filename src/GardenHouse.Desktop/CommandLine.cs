@@ -48,6 +48,7 @@ public static class CommandLine
                 "--verbose" => options with { Verbose = true },
                 "--export-sounds" => options with { ExportSounds = Value() },
                 "--bench" => options with { Bench = true },
+                "--bench-part" => options with { BenchPart = BenchPart(arg, Value()) },
                 "--bench-sounds" => options with { BenchSounds = true },
                 "--screenshot-walls" => options with { ScreenshotWalls = Value() },
                 "--ad-fill" => options with { AdFill = OnOff(arg, Value()) },
@@ -67,7 +68,7 @@ public static class CommandLine
         {
             throw new CommandLineException("--screenshot-walls runs in the window, on its own");
         }
-        if (options.Bench && (options.Headless || options.Script is not null || options.Repl || options.ScreenshotWalls is not null))
+        if ((options.Bench || options.BenchPart is not null) && (options.Headless || options.Script is not null || options.Repl || options.ScreenshotWalls is not null))
         {
             throw new CommandLineException("--bench runs in the window, on its own");
         }
@@ -81,6 +82,11 @@ public static class CommandLine
         }
         return options;
     }
+
+    private static string BenchPart(string option, string value) =>
+        value is "start" or "walk" or "walk-full"
+            ? value
+            : throw new CommandLineException($"{option} takes start, walk or walk-full, not '{value}'");
 
     private static bool OnOff(string option, string value) => value switch
     {

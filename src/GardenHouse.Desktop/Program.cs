@@ -31,6 +31,10 @@ static int Run(string[] args)
         Console.Error.WriteLine($"garden-house: the assets folder {(assets is null ? "was not found beside the program" : $"'{assets}' does not exist")}; give it with --assets DIR");
         return 2;
     }
+    if (options.Bench)
+    {
+        return GardenHouse.Desktop.Bench.Benchmark.Run(assets);
+    }
     if (options.BenchSounds)
     {
         SoundBenchmark.Run(Path.Combine(assets, "sounds"), Console.Out);

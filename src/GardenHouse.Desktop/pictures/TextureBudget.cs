@@ -44,7 +44,7 @@ public sealed class TextureBudget<TKey> where TKey : notnull
     /// <summary>The keys to let go, least recently shown first, to come back within the limit; none shown at <paramref name="now"/> or later.</summary>
     public IReadOnlyList<TKey> OverLimit(long now)
     {
-        if (UsedBytes <= LimitBytes)
+        if (UsedBytes <= LimitBytes || !AnyShownBefore(now))
         {
             return Nothing;
         }
@@ -60,6 +60,19 @@ public sealed class TextureBudget<TKey> where TKey : notnull
             over -= entry.Bytes;
         }
         return release;
+    }
+
+    // Over the limit with only textures of this frame held, there is nothing to let go: found without allocating.
+    private bool AnyShownBefore(long now)
+    {
+        foreach (var entry in entries.Values)
+        {
+            if (entry.ShownAt < now)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private sealed class Entry

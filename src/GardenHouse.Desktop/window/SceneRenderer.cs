@@ -56,11 +56,14 @@ public sealed class SceneRenderer
     public IReadOnlyList<string> Layout(Label label, float width)
     {
         var key = (label.Text, width, label.Size);
-        if (!layouts.TryGetValue(key, out var lines))
-        {
-            lines = LineBreaker.Break(label.Text, width, s => font.Measure(s, label.Size));
-            layouts[key] = lines;
-        }
+        return layouts.TryGetValue(key, out var lines) ? lines : SetNew(key);
+    }
+
+    // Apart from the lookup, so that the closure over the label is made only when a text is set anew.
+    private IReadOnlyList<string> SetNew((string Text, float Width, float Size) key)
+    {
+        var lines = LineBreaker.Break(key.Text, key.Width, s => font.Measure(s, key.Size));
+        layouts[key] = lines;
         return lines;
     }
 

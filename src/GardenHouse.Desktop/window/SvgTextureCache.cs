@@ -98,9 +98,9 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
     /// <summary>Makes textures of the pixels the workers finished, for up to <paramref name="allowance"/> (at least one); true when any picture changed.</summary>
     public bool UploadFinished(TimeSpan allowance)
     {
-        var clock = Stopwatch.StartNew();
+        var started = Stopwatch.GetTimestamp();
         var changed = false;
-        while ((!changed || clock.Elapsed < allowance) && workers.TryTake(out var result))
+        while ((!changed || Stopwatch.GetElapsedTime(started) < allowance) && workers.TryTake(out var result))
         {
             requested.Remove(result.Key);
             if (result.Pixels is not { } pixels)
@@ -136,8 +136,10 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
     /// <summary>Ends a drawn frame: beyond the budget, the least recently shown textures are let go.</summary>
     public void EndFrame()
     {
-        foreach (var key in budget.OverLimit(frame))
+        var release = budget.OverLimit(frame);
+        for (var index = 0; index < release.Count; index++)
         {
+            var key = release[index];
             budget.Remove(key);
             if (textures.Remove(key, out var entry))
             {

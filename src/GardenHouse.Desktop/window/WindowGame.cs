@@ -70,9 +70,9 @@ public sealed class WindowGame : IDisposable
             using var game = new WindowGame(assets, launcher, log, options, font.GetAwaiter().GetResult());
             game.presenter.PresentFirst(game.Runtime.Scene, game.View());
             game.AfterFirstFrame();
-            if (options.Bench)
+            if (options.BenchPart is { } part)
             {
-                return Bench.WindowBench.Run(game, options);
+                return Bench.WindowBench.Run(game, part);
             }
             if (options.ScreenshotWalls is { } directory)
             {
@@ -131,25 +131,55 @@ public sealed class WindowGame : IDisposable
 
     private int Play()
     {
-        var clock = Stopwatch.StartNew();
-        var last = clock.Elapsed;
+        var loop = new PlayLoop(this);
         while (!Raylib.WindowShouldClose())
+        {
+            loop.Step();
+        }
+        return 0;
+    }
+
+    /// <summary>The loop of play, one step at a time: input, a frame of the game on the real clock, and a frame drawn if anything changed.</summary>
+    internal sealed class PlayLoop
+    {
+        private readonly WindowGame game;
+        private readonly Stopwatch clock = Stopwatch.StartNew();
+        private TimeSpan last;
+        private bool wasInFront = true;
+
+        public PlayLoop(WindowGame game)
+        {
+            this.game = game;
+        }
+
+        /// <summary>One step; true when a frame was drawn.</summary>
+        public bool Step()
+        {
+            if (Work())
+            {
+                return true;
+            }
+            // Nothing to draw: raylib's end of frame did not look at the input, so look now, after a rest.
+            Thread.Sleep(RestPoll);
+            Raylib.PollInputEvents();
+            return false;
+        }
+
+        /// <summary>The step without its rest: true when a frame was drawn (and the input looked at).</summary>
+        public bool Work()
         {
             var now = clock.Elapsed;
             var seconds = Math.Min((now - last).TotalSeconds, 0.1);
             last = now;
-            HandleWindowKeys();
-            Runtime.SetPaused(Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused());
-            pointer.Handle(Runtime, View());
-            Runtime.Frame(seconds);
-            if (!presenter.Present(Runtime.Scene, View()))
-            {
-                // Nothing to draw: raylib's end of frame did not look at the input, so look now, after a rest.
-                Thread.Sleep(RestPoll);
-                Raylib.PollInputEvents();
-            }
+            game.HandleWindowKeys();
+            var inFront = !Raylib.IsWindowMinimized() && Raylib.IsWindowFocused();
+            game.Runtime.SetPaused(!inFront);
+            game.pointer.Handle(game.Runtime, game.View(), game.presenter.Plan.Signature);
+            game.Runtime.Frame(seconds);
+            var cameToFront = inFront && !wasInFront;
+            wasInFront = inFront;
+            return game.presenter.Present(game.Runtime.Scene, game.View(), force: cameToFront);
         }
-        return 0;
     }
 
     private int RunScript(string script) => ScriptCommand.RunFile(new WindowHost(this), script);

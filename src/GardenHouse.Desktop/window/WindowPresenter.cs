@@ -23,8 +23,8 @@ internal sealed class WindowPresenter
     private static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(500);
 
     // A window manager without a compositor may lose the window's pixels under another window without raylib
-    // telling: a resting window is drawn again this often all the same.
-    private static readonly TimeSpan Refresh = TimeSpan.FromSeconds(1);
+    // telling: the window is drawn again when it comes back to the front, and a resting one this often all the same.
+    private static readonly TimeSpan Refresh = TimeSpan.FromSeconds(10);
 
     // The textures kept, in canvases' worth of pixels at the window's size: the wall on screen, its overlays, the
     // walls one click away, and the walls last seen.
@@ -52,6 +52,9 @@ internal sealed class WindowPresenter
 
     /// <summary>The plan of the frame last presented or held.</summary>
     public FramePlan Plan => plan;
+
+    /// <summary>Whether a changed frame is being held back until its pictures are made.</summary>
+    public bool IsHolding => holdingSince != 0;
 
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
@@ -147,7 +150,7 @@ internal sealed class WindowPresenter
             moveOf = scene;
             move = scene.FindController<Move>();
         }
-        if (move?.panelWalls is not { } panel || WallTable.At(panel.LocalPosition.X, panel.LocalPosition.Y) is not { } wall)
+        if (move?.panelWalls is not { } panel || WallAt(panel.LocalPosition.X, panel.LocalPosition.Y) is not { } wall)
         {
             return;
         }
@@ -168,6 +171,20 @@ internal sealed class WindowPresenter
                 }
             }
         }
+    }
+
+    // As WallTable.At, without the allocation of a query in every frame.
+    private static Wall? WallAt(float x, float y)
+    {
+        var walls = WallTable.All;
+        for (var index = 0; index < walls.Count; index++)
+        {
+            if (walls[index].X == x && walls[index].Y == y)
+            {
+                return walls[index];
+            }
+        }
+        return null;
     }
 
     private static bool IsOn(DrawItem item, Platform.SceneObject panel)
