@@ -43,6 +43,8 @@ internal static class WindowBench
         }
         var (resident, peak) = Figures.Memory();
         Print("resident-bytes", resident);
+        Print("managed-heap-bytes", GC.GetGCMemoryInfo().HeapSizeBytes);
+        Print("managed-committed-bytes", GC.GetGCMemoryInfo().TotalCommittedBytes);
         Print("peak-resident-bytes", peak);
         Print("texture-bytes", game.Textures.Bytes);
         Print("textures", game.Textures.Count);

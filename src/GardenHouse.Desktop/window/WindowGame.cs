@@ -62,6 +62,7 @@ public sealed class WindowGame : IDisposable
             Console.Error.WriteLine("garden-house: there is no display to open a window on (run it under xvfb-run, or use --headless)");
             return 1;
         }
+        NativeMemoryTuning.Apply();
         // The font's glyphs are rasterized while the window opens.
         var font = GameFont.Prepare(assets);
         OpenWindow();

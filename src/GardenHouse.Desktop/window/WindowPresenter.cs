@@ -28,7 +28,7 @@ internal sealed class WindowPresenter
 
     // The textures kept, in canvases' worth of pixels at the window's size: the wall on screen, its overlays, the
     // walls one click away, and the walls last seen.
-    private const int BudgetInCanvases = 24;
+    private const int BudgetInCanvases = 20;
 
     private static readonly Color Backdrop = new(0x1c, 0x14, 0x10, 0xff);
 
