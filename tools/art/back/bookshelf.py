@@ -9,8 +9,10 @@ Local units: 1300 wide, 2100 tall, top-left at (0, 0), standing on y = 2100.
 
 import math
 
-from svgkit import (BLACK, BLUE, GREEN, ORANGE, OUT, PURPLE, RED, WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW,
-                    block, cast_shadow, dark, light, line, path, rect, _num)
+from common.palette import (BLACK, BLUE, GREEN, ORANGE, OUTLINE, PURPLE, RED, WOOD_DARK, WOOD_LIGHT, WOOD_MID, YELLOW,
+                            darken, lighten)
+
+from .svgkit import _num, block, cast_shadow, line, path, rect
 
 W, H = 1300, 2100
 SIDE = 50
@@ -46,8 +48,8 @@ def _book(x, floor, w, h, color, ink, sw=None, band=True):
     y = floor - h
     out = [block(x, y, w, h, color, sw=sw, rx=6, depth=max(6, w * 0.14))]
     if band:
-        out.append(rect(x + 8, y + h * 0.16, w - 16, 12, dark(color, 0.25) if color != BLACK else "#555555", sw=0))
-        out.append(rect(x + 8, y + h * 0.78, w - 16, 12, dark(color, 0.25) if color != BLACK else "#555555", sw=0))
+        out.append(rect(x + 8, y + h * 0.16, w - 16, 12, darken(color, 0.25) if color != BLACK else "#555555", sw=0))
+        out.append(rect(x + 8, y + h * 0.78, w - 16, 12, darken(color, 0.25) if color != BLACK else "#555555", sw=0))
     return "".join(out)
 
 
@@ -103,13 +105,13 @@ def _plain_run(x, floor, n, turn, ink):
 def carcass(ink):
     out = [cast_shadow(W * 0.55, H - 8, W * 0.52, 30)]
     out.append(block(0, 0, W, H, WOOD_MID, sw=ink.edge, rx=10, depth=20))
-    out.append(rect(SIDE, TOP, INNER_W, H - TOP - 90, light(WOOD_LIGHT, 0.35), sw=ink.thin))
-    out.append(rect(SIDE, TOP, 24, H - TOP - 90, dark(light(WOOD_LIGHT, 0.35), 0.12), sw=0))
+    out.append(rect(SIDE, TOP, INNER_W, H - TOP - 90, lighten(WOOD_LIGHT, 0.35), sw=ink.thin))
+    out.append(rect(SIDE, TOP, 24, H - TOP - 90, darken(lighten(WOOD_LIGHT, 0.35), 0.12), sw=0))
     for i in range(1, 4):
         y = compartment_top(i) - SHELF
         out.append(block(SIDE - 4, y, INNER_W + 8, SHELF, WOOD_MID, sw=ink.thin, depth=10))
         out.append(rect(SIDE, y + SHELF, INNER_W, 16, "#000000", sw=0, opacity=0.12))
-    out.append(block(0, H - 90, W, 90, dark(WOOD_MID, 0.1), sw=ink.thin, depth=12))
+    out.append(block(0, H - 90, W, 90, darken(WOOD_MID, 0.1), sw=ink.thin, depth=12))
     return "".join(out)
 
 
@@ -136,7 +138,7 @@ def books(ink):
     # the bottom compartment: boxes and a stack of magazines, nothing to read
     floor = H - 90
     out.append(block(SIDE + 40, floor - 260, 420, 260, "#c9a97c", sw=ink.thin, rx=8, depth=14))
-    out.append(line(SIDE + 40, floor - 200, SIDE + 460, floor - 200, sw=ink.thin, stroke=dark("#c9a97c", 0.3)))
+    out.append(line(SIDE + 40, floor - 200, SIDE + 460, floor - 200, sw=ink.thin, stroke=darken("#c9a97c", 0.3)))
     for k in range(5):
         out.append(block(SIDE + 560, floor - 40 * (k + 1), 360 - k * 12, 40, PLAIN[(k * 2) % len(PLAIN)], sw=ink.thin, rx=4, depth=6))
     out.append(block(SIDE + 960, floor - 200, 200, 200, "#b79a70", sw=ink.thin, rx=8, depth=12))

@@ -5,8 +5,9 @@ Local units: 800 wide, 1400 tall, top-left at (0, 0), the front caster's wheels 
 
 import math
 
-from svgkit import (METAL, METAL_DARK, METAL_SHINE, OUT, block, cast_shadow, circle, dark, ellipse, light, line,
-                    path, rect, _num)
+from common.palette import METAL, METAL_DARK, METAL_SHINE, OUTLINE, darken, lighten
+
+from .svgkit import _num, block, cast_shadow, circle, ellipse, line, path, rect
 
 W, H = 800, 1400
 CLOTH = "#55606b"
@@ -20,7 +21,7 @@ def _caster(x, y, s, ink, bold):
     sw = ink.bold if bold else ink.thin
     out = [rect(x - 26 * s, y - 6 * s, 52 * s, 20 * s, METAL, sw=ink.thin, rx=6 * s)]
     out.append(circle(x, y + 4 * s, 7 * s, METAL_SHINE, sw=ink.thin * 0.7))
-    out.append(line(x - 4 * s, y + 4 * s, x + 4 * s, y + 4 * s, sw=max(1.5, 2.5 * s), stroke=OUT))
+    out.append(line(x - 4 * s, y + 4 * s, x + 4 * s, y + 4 * s, sw=max(1.5, 2.5 * s), stroke=OUTLINE))
     out.append(path(f"M{_num(x - 48 * s)},{_num(y + 70 * s)} Q{_num(x - 48 * s)},{_num(y + 14 * s)} {_num(x)},{_num(y + 14 * s)} "
                     f"Q{_num(x + 48 * s)},{_num(y + 14 * s)} {_num(x + 48 * s)},{_num(y + 70 * s)} Z", "#3a3a3a", sw=sw))
     out.append(path(f"M{_num(x - 30 * s)},{_num(y + 30 * s)} Q{_num(x)},{_num(y + 20 * s)} {_num(x + 24 * s)},{_num(y + 30 * s)}",
@@ -74,15 +75,15 @@ def upper(ink):
     out = []
     out.append(rect(370, 520, 60, 160, "#2f2f2f", sw=ink.thin, rx=10))
     out.append(block(160, 0, 480, 560, CLOTH, sw=ink.edge, rx=120, depth=30))
-    out.append(path("M230,110 Q400,60 570,110", "none", sw=6, stroke=dark(CLOTH, 0.25), cap="round"))
-    out.append(path("M230,430 Q400,470 570,430", "none", sw=6, stroke=dark(CLOTH, 0.25), cap="round"))
+    out.append(path("M230,110 Q400,60 570,110", "none", sw=6, stroke=darken(CLOTH, 0.25), cap="round"))
+    out.append(path("M230,430 Q400,470 570,430", "none", sw=6, stroke=darken(CLOTH, 0.25), cap="round"))
     # arms
     for ax in (70, 640):
         out.append(rect(ax + 35, 640, 22, 130, "#2f2f2f", sw=ink.thin, rx=8))
         out.append(block(ax, 600, 90, 50, "#3a3a3a", sw=ink.thin, rx=24, depth=10))
     # the seat cushion
     out.append(block(110, 640, 580, 150, CLOTH, sw=ink.edge, rx=70, depth=30))
-    out.append(path("M180,672 Q400,650 620,672", "none", sw=10, stroke=light(CLOTH, 0.25), cap="round"))
+    out.append(path("M180,672 Q400,650 620,672", "none", sw=10, stroke=lighten(CLOTH, 0.25), cap="round"))
     return "".join(out)
 
 

@@ -7,9 +7,10 @@ Keyboard, local units: 1440 wide, 700 tall, seen from above as it lies on the de
 import math
 import random
 
-from glyphs import digit
-from svgkit import (GREEN, METAL, METAL_DARK, OUT, RED, WHITE, block, cast_shadow, circle, dark, ellipse, light,
-                    line, path, poly, rect, uid, _num)
+from common.palette import GREEN, METAL, METAL_DARK, OUTLINE, RED, WHITE, darken, lighten
+
+from .glyphs import digit
+from .svgkit import _num, block, cast_shadow, circle, ellipse, line, path, poly, rect, uid
 
 MON_W, MON_H = 1160, 1000
 SCREEN = (50, 50, 1060, 690)          # x, y, w, h inside the bezel
@@ -30,7 +31,7 @@ def key_centre(ch):
 
 def monitor(ink, lit=False):
     out = [ellipse(MON_W / 2 + 20, MON_H - 24, 300, 30, "#000000", sw=0, opacity=0.15)]
-    out.append(rect(MON_W / 2 - 60, 780, 120, 180, dark(PLASTIC, 0.1), sw=ink.thin))
+    out.append(rect(MON_W / 2 - 60, 780, 120, 180, darken(PLASTIC, 0.1), sw=ink.thin))
     out.append(path(f"M{MON_W / 2 - 260},{MON_H - 10} Q{MON_W / 2 - 250},{MON_H - 60} {MON_W / 2 - 120},{MON_H - 60} "
                     f"H{MON_W / 2 + 120} Q{MON_W / 2 + 250},{MON_H - 60} {MON_W / 2 + 260},{MON_H - 10} Z", PLASTIC, sw=ink.thin))
     out.append(block(0, 0, MON_W, 800, PLASTIC, sw=ink.edge, rx=36, depth=22))
@@ -66,7 +67,7 @@ def screen_icons(ink):
 
 
 def _key(x, y, w, h, ink, face=KEY_FACE):
-    return (rect(x, y + 10, w, h - 4, dark(face, 0.25), sw=0, rx=16)
+    return (rect(x, y + 10, w, h - 4, darken(face, 0.25), sw=0, rx=16)
             + rect(x, y, w, h - 8, face, sw=ink.thin, rx=16)
             + rect(x + 12, y + 10, w - 24, 10, "#ffffff", sw=0, rx=5, opacity=0.9))
 
@@ -75,12 +76,12 @@ def keyboard(ink):
     """The whole keyboard, clean: a number row with its digits, then blank letter rows."""
     out = [rect(18, 28, KEY_W - 10, KEY_H - 10, "#000000", sw=0, rx=40, opacity=0.15)]
     out.append(block(0, 0, KEY_W, KEY_H, "#c9ced3", sw=ink.edge, rx=40, depth=20))
-    out.append(rect(24, 24, KEY_W - 48, ROW_Y - 50, dark("#c9ced3", 0.06), sw=0, rx=24))
+    out.append(rect(24, 24, KEY_W - 48, ROW_Y - 50, darken("#c9ced3", 0.06), sw=0, rx=24))
     # the number row
     for ch in DIGIT_ROW:
         cx, cy = key_centre(ch)
         out.append(_key(cx - KEY / 2, ROW_Y, KEY, KEY, ink))
-        out.append(digit(ch, cx, cy - 4, 92, OUT, weight=0.15))
+        out.append(digit(ch, cx, cy - 4, 92, OUTLINE, weight=0.15))
     # three rows of letter keys, left blank
     y = ROW_Y + PITCH
     for r, (offset, n) in enumerate(((70, 9), (100, 9), (140, 8))):
@@ -147,7 +148,7 @@ def _arc(a, b, side, height, da=0, db=0):
     y0 = ay + side * (KEY / 2 - 4)
     cy = y0 + side * height * 1.33
     d = f"M{_num(ax)},{_num(y0)} C{_num(ax)},{_num(cy)} {_num(bx)},{_num(cy)} {_num(bx)},{_num(y0 + side * 56)}"
-    out = [path(d, "none", sw=34, stroke=OUT, cap="round"), path(d, "none", sw=20, stroke=RED, cap="round")]
+    out = [path(d, "none", sw=34, stroke=OUTLINE, cap="round"), path(d, "none", sw=20, stroke=RED, cap="round")]
     out.append(_arrowhead(bx, y0 + side * 4, -90 * side))
     return "".join(out)
 
@@ -158,7 +159,7 @@ def _loop(ch):
     y0 = cy + KEY / 2 - 4
     d = (f"M{_num(cx - 34)},{_num(y0 + 4)} C{_num(cx - 150)},{_num(y0 + 190)} {_num(cx + 150)},{_num(y0 + 190)} "
          f"{_num(cx + 34)},{_num(y0 + 56)}")
-    return (path(d, "none", sw=34, stroke=OUT, cap="round") + path(d, "none", sw=20, stroke=RED, cap="round")
+    return (path(d, "none", sw=34, stroke=OUTLINE, cap="round") + path(d, "none", sw=20, stroke=RED, cap="round")
             + _arrowhead(cx + 30, y0 + 6, -100))
 
 

@@ -1,6 +1,8 @@
 """The loft desk, seen from the front (in the loft) and from above (at the computer)."""
 
-from svgkit import OUT, WOOD_DARK, WOOD_LIGHT, WOOD_MID, block, cast_shadow, dark, light, line, rect
+from common.palette import OUTLINE, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken, lighten
+
+from .svgkit import block, cast_shadow, line, rect
 
 
 def desk_front(x, top, w, floor, ink):
@@ -18,9 +20,9 @@ def desk_top(y0, y1, ink):
     out = [rect(0, y0, 1500, y1 - y0, WOOD_LIGHT, sw=0)]
     for i in range(1, 6):
         yy = y0 + (y1 - y0) * i / 6
-        out.append(line(0, yy, 1500, yy + 6, sw=3, stroke=dark(WOOD_LIGHT, 0.1)))
+        out.append(line(0, yy, 1500, yy + 6, sw=3, stroke=darken(WOOD_LIGHT, 0.1)))
     out.append(rect(0, y0, 1500, 40, "#000000", sw=0, opacity=0.12))
     out.append(rect(0, y1, 1500, 70, WOOD_MID, sw=ink.thin))
-    out.append(rect(0, y1, 1500, 12, light(WOOD_MID, 0.2), sw=0))
+    out.append(rect(0, y1, 1500, 12, lighten(WOOD_MID, 0.2), sw=0))
     out.append(rect(0, y1 + 70, 1500, 2500 - y1 - 70, "#6d5038", sw=ink.thin))
     return "".join(out)

@@ -1,28 +1,22 @@
 """Prints where the clickable things are drawn on each back-row wall, in wall units, so the scene's hotspot
-and lamp rectangles can be checked against the pictures: python3 tools/art/back/geometry.py
+and lamp rectangles can be checked against the pictures: tools/art/run back.geometry
 """
 
-import os
-import sys
-
-sys.dont_write_bytecode = True
-sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-
-import computer as pc  # noqa: E402
-import strip as st  # noqa: E402
-import wall_back  # noqa: E402
-import wall_board  # noqa: E402
-import wall_cable  # noqa: E402
-import wall_caster  # noqa: E402
-import wall_chair  # noqa: E402
-import wall_consent  # noqa: E402
-import wall_hammer  # noqa: E402
-import wall_itonoko  # noqa: E402
-import wall_kinko  # noqa: E402
-import wall_kougu  # noqa: E402
-import wall_leafdoor  # noqa: E402
-import wall_rofuto  # noqa: E402
-import workshop as ws  # noqa: E402
+from . import computer as pc
+from . import strip as st
+from . import wall_back
+from . import wall_board
+from . import wall_cable
+from . import wall_caster
+from . import wall_chair
+from . import wall_consent
+from . import wall_hammer
+from . import wall_itonoko
+from . import wall_kinko
+from . import wall_kougu
+from . import wall_leafdoor
+from . import wall_rofuto
+from . import workshop as ws
 
 
 def r(box, margin=0):

@@ -1,6 +1,6 @@
 """Digits drawn as round-capped strokes, so the keys read the same on every machine without a font."""
 
-from svgkit import _num
+from .svgkit import _num
 
 # Each digit in a 60 x 100 box, top-left at (0, 0).
 DIGITS = {

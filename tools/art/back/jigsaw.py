@@ -3,8 +3,9 @@
 Local units: 1000 wide, 900 tall, top-left at (0, 0); it stands on y = 900. The blade runs at x = 200.
 """
 
-from svgkit import (METAL, METAL_DARK, METAL_SHINE, OUT, RED, WOOD_LIGHT, block, cast_shadow, circle, dark,
-                    light, line, path, rect)
+from common.palette import METAL, METAL_DARK, METAL_SHINE, OUTLINE, RED, WOOD_LIGHT, darken, lighten
+
+from .svgkit import block, cast_shadow, circle, line, path, rect
 
 W, H = 1000, 900
 BODY = "#6d9c8f"
@@ -25,12 +26,12 @@ def _teeth(x, y0, y1, size=16):
 def saw(ink):
     out = [cast_shadow(560, H - 6, 470, 26)]
     # feet and the long low base with the motor drum at its back
-    out.append(rect(90, H - 40, 110, 40, dark(BODY, 0.45), sw=ink.thin, rx=8))
-    out.append(rect(800, H - 40, 110, 40, dark(BODY, 0.45), sw=ink.thin, rx=8))
+    out.append(rect(90, H - 40, 110, 40, darken(BODY, 0.45), sw=ink.thin, rx=8))
+    out.append(rect(800, H - 40, 110, 40, darken(BODY, 0.45), sw=ink.thin, rx=8))
     out.append(block(50, 720, 900, 150, BODY, sw=ink.edge, rx=26, depth=20))
-    out.append(block(620, 600, 300, 150, dark(BODY, 0.1), sw=ink.thin, rx=60, depth=14))
+    out.append(block(620, 600, 300, 150, darken(BODY, 0.1), sw=ink.thin, rx=60, depth=14))
     for i in range(5):
-        out.append(line(660 + i * 50, 625, 660 + i * 50, 725, sw=9, stroke=dark(BODY, 0.4)))
+        out.append(line(660 + i * 50, 625, 660 + i * 50, 725, sw=9, stroke=darken(BODY, 0.4)))
     # the sticker: a saw blade's teeth, so it reads as a saw at a glance
     out.append(rect(120, 750, 300, 90, "#2f2f2f", sw=ink.thin, rx=14))
     zz = "M140,815 " + " ".join(f"L{160 + i * 40},{775} L{180 + i * 40},{815}" for i in range(6))
@@ -38,8 +39,8 @@ def saw(ink):
     # rear column and the slim upper arm reaching forward over the table
     out.append(block(800, 240, 110, 400, BODY, sw=ink.edge, rx=24, depth=16))
     out.append(path("M905,236 H210 Q150,236 150,296 V330 H250 V316 H905 Z", BODY, sw=ink.edge))
-    out.append(path("M215,252 H890", "none", sw=10, stroke=light(BODY), cap="round"))
-    out.append(path("M260,308 H895", "none", sw=10, stroke=dark(BODY), cap="round"))
+    out.append(path("M215,252 H890", "none", sw=10, stroke=lighten(BODY), cap="round"))
+    out.append(path("M260,308 H895", "none", sw=10, stroke=darken(BODY), cap="round"))
     # blade tension knob at the back of the arm
     out.append(rect(905, 226, 70, 100, "#2f2f2f", sw=ink.thin, rx=20))
     for ky in (246, 270, 294):
@@ -52,7 +53,7 @@ def saw(ink):
     # the table on its round trunnion, a little sawdust by the blade
     out.append(path(f"M300,{TABLE_Y + 40} A130,100 0 0,0 560,{TABLE_Y + 40} Z", METAL_DARK, sw=ink.thin))
     out.append(block(20, TABLE_Y, 720, 44, METAL, sw=ink.edge, rx=8, depth=10))
-    out.append(rect(BLADE_X - 20, TABLE_Y + 8, 40, 10, dark(METAL, 0.4), sw=0))
+    out.append(rect(BLADE_X - 20, TABLE_Y + 8, 40, 10, darken(METAL, 0.4), sw=0))
     out.append(path(f"M{BLADE_X + 22},{TABLE_Y} Q{BLADE_X + 70},{TABLE_Y - 30} {BLADE_X + 130},{TABLE_Y} Z", "#e9cf9c", sw=ink.thin * 0.75))
     # the power switch, and the cord out at the back
     out.append(rect(470, 770, 110, 64, "#2f2f2f", sw=ink.thin, rx=12))
@@ -65,7 +66,7 @@ def board_on_table(ink):
     """The finished board laid on the table against the blade, ready to be cut."""
     x, y = BLADE_X - 150, TABLE_Y - 36
     return (path(f"M{x},{y + 36} L{x + 40},{y} H{x + 480} L{x + 440},{y + 36} Z", "#e3c08b", sw=ink.bold)
-            + line(x + 60, y + 18, x + 400, y + 18, sw=3, stroke=dark("#e3c08b", 0.2)))
+            + line(x + 60, y + 18, x + 400, y + 18, sw=3, stroke=darken("#e3c08b", 0.2)))
 
 
 def key_cut(ink):

@@ -5,8 +5,9 @@ Local units: the door's frame is 600 wide and 1560 tall, top-left at (0, 0); the
 
 import random
 
-from svgkit import (BARK, LEAF, LEAF_DARK, OUT, WOOD_DARK, WOOD_LIGHT, WOOD_MID, CREAM_SHADOW, Ink,
-                    block, cast_shadow, circle, dark, ellipse, g, light, line, path, poly, rect, _num)
+from common.palette import BARK, LEAF, LEAF_DARK, OUTLINE, WALL_SHADOW, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken, lighten
+
+from .svgkit import Ink, _num, block, cast_shadow, circle, ellipse, g, line, path, poly, rect
 
 W, H = 600, 1560
 LEAF_X, LEAF_Y, LEAF_W, LEAF_H = 50, 50, 500, 1510   # the door leaf inside the frame
@@ -15,7 +16,7 @@ LEAF_X, LEAF_Y, LEAF_W, LEAF_H = 50, 50, 500, 1510   # the door leaf inside the 
 def frame(ink):
     """The architrave around the doorway."""
     return (block(0, 0, W, H, WOOD_MID, sw=ink.edge, depth=14)
-            + rect(LEAF_X - 6, LEAF_Y - 6, LEAF_W + 12, LEAF_H + 6, dark(WOOD_MID, 0.35), sw=ink.thin))
+            + rect(LEAF_X - 6, LEAF_Y - 6, LEAF_W + 12, LEAF_H + 6, darken(WOOD_MID, 0.35), sw=ink.thin))
 
 
 def leaf(ink):
@@ -24,12 +25,12 @@ def leaf(ink):
     out = [block(x, y, w, h, WOOD_LIGHT, sw=ink.thin, depth=16)]
     for px, py, pw, ph in ((x + 60, y + 70, 160, 560), (x + 280, y + 70, 160, 560),
                            (x + 60, y + 720, 380, 200), (x + 60, y + 1010, 160, 420), (x + 280, y + 1010, 160, 420)):
-        out.append(rect(px, py, pw, ph, dark(WOOD_LIGHT, 0.08), sw=ink.thin, rx=8))
-        out.append(line(px + 10, py + ph - 8, px + pw - 8, py + ph - 8, sw=ink.thin * 1.5, stroke=dark(WOOD_LIGHT, 0.25)))
-        out.append(line(px + pw - 8, py + 10, px + pw - 8, py + ph - 8, sw=ink.thin * 1.5, stroke=dark(WOOD_LIGHT, 0.25)))
+        out.append(rect(px, py, pw, ph, darken(WOOD_LIGHT, 0.08), sw=ink.thin, rx=8))
+        out.append(line(px + 10, py + ph - 8, px + pw - 8, py + ph - 8, sw=ink.thin * 1.5, stroke=darken(WOOD_LIGHT, 0.25)))
+        out.append(line(px + pw - 8, py + 10, px + pw - 8, py + ph - 8, sw=ink.thin * 1.5, stroke=darken(WOOD_LIGHT, 0.25)))
     out.append(rect(x + w - 96, y + 760, 44, 120, "#c9a24a", sw=ink.thin, rx=18))
     out.append(circle(x + w - 74, y + 800, 30, "#e0b85a", sw=ink.thin))
-    out.append(circle(x + w - 82, y + 790, 10, light("#e0b85a", 0.5), sw=0))
+    out.append(circle(x + w - 82, y + 790, 10, lighten("#e0b85a", 0.5), sw=0))
     return "".join(out)
 
 
@@ -38,7 +39,7 @@ def _leaf_shape(cx, cy, size, angle, color, sw):
          f"C{_num(size * 0.8)},{_num(size * 0.22)} {_num(size * 0.35)},{_num(size * 0.32)} 0,0 Z")
     vein = f"M{_num(size * 0.08)},0 L{_num(size * 0.8)},0"
     return (f'<g transform="translate({_num(cx)},{_num(cy)}) rotate({_num(angle)})">'
-            + path(d, color, sw=sw) + path(vein, "none", sw=sw * 0.6, stroke=dark(color, 0.3)) + "</g>")
+            + path(d, color, sw=sw) + path(vein, "none", sw=sw * 0.6, stroke=darken(color, 0.3)) + "</g>")
 
 
 def _branch_paths(rng):
@@ -78,9 +79,9 @@ def branches(ink, variant=7, density=1.6):
     boughs = _branch_paths(rng)
     for pts in boughs:
         d = _smooth(pts)
-        out.append(path(d, "none", sw=ink.bold * 2 + 26, stroke=OUT, cap="round"))
+        out.append(path(d, "none", sw=ink.bold * 2 + 26, stroke=OUTLINE, cap="round"))
         out.append(path(d, "none", sw=26, stroke=BARK, cap="round"))
-        out.append(path(d, "none", sw=8, stroke=light(BARK, 0.25), cap="round", opacity=0.8))
+        out.append(path(d, "none", sw=8, stroke=lighten(BARK, 0.25), cap="round", opacity=0.8))
     lrng = random.Random(variant * 31 + 1)
     n = int(230 * density)
     for i in range(n):
@@ -104,10 +105,10 @@ def stairs(ink):
     for i in range(steps):
         sy = y + h - (i + 1) * 120
         sx = x + i * 10
-        out.append(rect(sx, sy, w - i * 20, 34, light(WOOD_MID, 0.1), sw=ink.thin))
-        out.append(rect(sx, sy + 34, w - i * 20, 86, dark(WOOD_MID, 0.25 - i * 0.015), sw=ink.thin))
+        out.append(rect(sx, sy, w - i * 20, 34, lighten(WOOD_MID, 0.1), sw=ink.thin))
+        out.append(rect(sx, sy + 34, w - i * 20, 86, darken(WOOD_MID, 0.25 - i * 0.015), sw=ink.thin))
     # the handrail up the right-hand wall of the stair
-    out.append(line(x + w - 40, y + h - 200, x + w - 90, y + 470, sw=ink.thin * 4, stroke=OUT))
+    out.append(line(x + w - 40, y + h - 200, x + w - 90, y + 470, sw=ink.thin * 4, stroke=OUTLINE))
     out.append(line(x + w - 40, y + h - 200, x + w - 90, y + 470, sw=ink.thin * 2.5, stroke=WOOD_DARK))
     return "".join(out)
 
@@ -116,8 +117,8 @@ def open_leaf(ink):
     """The leaf swung into the room against the left jamb, seen edge-on."""
     x, y, h = LEAF_X, LEAF_Y, LEAF_H
     d = f"M{x},{y} L{x - 150},{y - 40} L{x - 150},{y + h + 40} L{x},{y + h} Z"
-    return (path(d, dark(WOOD_LIGHT, 0.05), sw=ink.thin)
-            + path(f"M{x - 40},{y - 10} L{x - 40},{y + h + 10}", "none", sw=ink.thin, stroke=dark(WOOD_LIGHT, 0.3))
+    return (path(d, darken(WOOD_LIGHT, 0.05), sw=ink.thin)
+            + path(f"M{x - 40},{y - 10} L{x - 40},{y + h + 10}", "none", sw=ink.thin, stroke=darken(WOOD_LIGHT, 0.3))
             + circle(x - 120, y + 800, 22, "#e0b85a", sw=ink.thin))
 
 
@@ -130,7 +131,7 @@ def cut_pile(ink, variant=11):
         y0 = H - 40 - rng.uniform(0, 150)
         x1 = x0 + rng.uniform(160, 220)
         y1 = y0 + rng.uniform(-40, 40)
-        out.append(line(x0, y0, x1, y1, sw=ink.thin * 2 + 20, stroke=OUT))
+        out.append(line(x0, y0, x1, y1, sw=ink.thin * 2 + 20, stroke=OUTLINE))
         out.append(line(x0, y0, x1, y1, sw=20, stroke=BARK))
     for i in range(26):
         out.append(_leaf_shape(W + 20 + rng.uniform(0, 180), H - 60 - rng.uniform(0, 170), rng.uniform(55, 80),
@@ -146,7 +147,7 @@ def stubs(ink):
         import math
         ex = sx + 60 * math.cos(math.radians(ang))
         ey = sy + 60 * math.sin(math.radians(ang))
-        out.append(line(sx, sy, ex, ey, sw=ink.thin * 2 + 26, stroke=OUT))
+        out.append(line(sx, sy, ex, ey, sw=ink.thin * 2 + 26, stroke=OUTLINE))
         out.append(line(sx, sy, ex, ey, sw=26, stroke=BARK))
         out.append(ellipse(ex, ey, 14, 14, "#e8cf9a", sw=ink.thin))
     return "".join(out)

@@ -6,7 +6,7 @@ to every shape on its own, so along the cut's edge the layers underneath would b
 a mask is applied once to the finished picture.
 """
 
-from svgkit import doc, rect, uid
+from .svgkit import doc, rect, uid
 
 
 def cut(body, regions, w=1500, h=2500):

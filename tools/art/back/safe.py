@@ -4,8 +4,10 @@ Local units: the safe is 1000 wide and 1250 tall (feet included), top-left at (0
 empty recesses; the lamps themselves are scene objects laid over them.
 """
 
-from svgkit import (BLUE, GREEN, METAL, METAL_DARK, METAL_SHINE, ORANGE, OUT, PURPLE, RED, YELLOW, BLACK,
-                    WOOD_LIGHT, WOOD_MID, Ink, block, uid, cast_shadow, circle, dark, light, line, path, rect, _num)
+from common.palette import (BLACK, BLUE, GREEN, METAL, METAL_DARK, METAL_SHINE, ORANGE, OUTLINE, PURPLE, RED,
+                            WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
+
+from .svgkit import Ink, _num, block, cast_shadow, circle, line, path, rect, uid
 
 W, H = 1000, 1250
 BODY = "#66727d"
@@ -32,7 +34,7 @@ def socket_boxes():
 def _book_icon(x, y, s, color, tilt=0):
     return (f'<g transform="translate({_num(x)},{_num(y)}) rotate({_num(tilt)})">'
             + rect(-14 * s, -60 * s, 28 * s, 120 * s, color, sw=3, rx=3)
-            + line(-8 * s, -44 * s, 8 * s, -44 * s, sw=3, stroke=light(color, 0.5))
+            + line(-8 * s, -44 * s, 8 * s, -44 * s, sw=3, stroke=lighten(color, 0.5))
             + "</g>")
 
 
@@ -56,7 +58,7 @@ def sockets(ink):
     out = []
     for (x, y, w, h), colour in zip(socket_boxes(), FRAME_COLOURS):
         out.append(rect(x - FRAME, y - FRAME, w + 2 * FRAME, h + 2 * FRAME, colour, sw=ink.bold, rx=28))
-        out.append(rect(x - FRAME + 6, y - FRAME + 6, w + 2 * FRAME - 12, 10, light(colour, 0.35), sw=0, rx=5))
+        out.append(rect(x - FRAME + 6, y - FRAME + 6, w + 2 * FRAME - 12, 10, lighten(colour, 0.35), sw=0, rx=5))
         out.append(rect(x, y, w, h, "#2e353c", sw=ink.thin, rx=14))
         out.append(rect(x + 8, y + 8, w - 16, 18, "#1f2429", sw=0, rx=8))
     return "".join(out)
@@ -75,10 +77,10 @@ def handle(ink):
 
 def body(ink):
     out = [cast_shadow(W * 0.55, H - 8, W * 0.5, 30)]
-    out.append(rect(60, H - 70, 120, 70, dark(BODY, 0.35), sw=ink.thin, rx=10))
-    out.append(rect(W - 180, H - 70, 120, 70, dark(BODY, 0.35), sw=ink.thin, rx=10))
+    out.append(rect(60, H - 70, 120, 70, darken(BODY, 0.35), sw=ink.thin, rx=10))
+    out.append(rect(W - 180, H - 70, 120, 70, darken(BODY, 0.35), sw=ink.thin, rx=10))
     out.append(block(0, 0, W, H - 60, BODY, sw=ink.edge, rx=40, depth=34))
-    out.append(rect(90, 0, 40, H - 60, dark(BODY, 0.1), sw=0, opacity=0.0))
+    out.append(rect(90, 0, 40, H - 60, darken(BODY, 0.1), sw=0, opacity=0.0))
     return "".join(out)
 
 
@@ -118,9 +120,9 @@ def swung_door(ink):
     x0 = 60
     d = f"M{x0},40 L{x0 - 260},-30 L{x0 - 260},{H - 110} L{x0},{H - 140} Z"
     out = [path(d, DOOR, sw=ink.thin)]
-    out.append(path(f"M{x0 - 220},0 L{x0 - 220},{H - 120}", "none", sw=ink.thin, stroke=dark(DOOR, 0.25)))
-    out.append(path(f"M{x0},40 L{x0 - 30},36 L{x0 - 30},{H - 138} L{x0},{H - 140} Z", dark(DOOR, 0.3), sw=ink.thin))
-    out.append(path(f"M{x0 - 190},60 L{x0 - 70},70 L{x0 - 70},{H - 220} L{x0 - 190},{H - 200} Z", dark(DOOR, 0.12), sw=ink.thin))
+    out.append(path(f"M{x0 - 220},0 L{x0 - 220},{H - 120}", "none", sw=ink.thin, stroke=darken(DOOR, 0.25)))
+    out.append(path(f"M{x0},40 L{x0 - 30},36 L{x0 - 30},{H - 138} L{x0},{H - 140} Z", darken(DOOR, 0.3), sw=ink.thin))
+    out.append(path(f"M{x0 - 190},60 L{x0 - 70},70 L{x0 - 70},{H - 220} L{x0 - 190},{H - 200} Z", darken(DOOR, 0.12), sw=ink.thin))
     for by in (260, 560, 860):
         out.append(rect(x0 - 18, by, 30, 60, METAL_SHINE, sw=ink.thin, rx=8))
     return "".join(out)
@@ -135,7 +137,7 @@ def board_item(ink):
     out = [cast_shadow(x + w * 0.55, y + h + 4, w * 0.5, 14)]
     out.append(block(x, y, w, h, "#e3c08b", sw=ink.bold, rx=10, depth=14))
     for i in range(5):
-        out.append(line(x + 30, y + 50 + i * 60, x + w - 40, y + 40 + i * 60, sw=3, stroke=dark("#e3c08b", 0.12)))
+        out.append(line(x + 30, y + 50 + i * 60, x + w - 40, y + 40 + i * 60, sw=3, stroke=darken("#e3c08b", 0.12)))
     pencil = "#6b6b6b"
     out.append(circle(x + 130, y + 165, 62, "none", sw=7, stroke=pencil))
     out.append(circle(x + 130, y + 165, 24, "none", sw=6, stroke=pencil))

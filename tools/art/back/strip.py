@@ -6,8 +6,10 @@ cables are red, blue, green, yellow, purple, black and white, left to right. Onc
 switched-on outlets glow: red, blue, green, yellow and white; purple and black stay dark.
 """
 
-from svgkit import (BLACK, BLUE, GREEN, OUT, PURPLE, RED, WHITE, WHITE_SHADOW, WHITE_THING, YELLOW, block,
-                    cast_shadow, circle, dark, light, line, path, radial, rect, uid, _num)
+from common.palette import (BLACK, BLUE, GREEN, OUTLINE, PURPLE, RED, WHITE, WHITE_SHADOW, WHITE_THING, YELLOW, darken,
+                            lighten)
+
+from .svgkit import _num, block, cast_shadow, circle, line, path, radial, rect, uid
 
 CABLES = [RED, BLUE, GREEN, YELLOW, PURPLE, BLACK, WHITE]
 LIT = [True, True, True, True, False, False, True]
@@ -43,9 +45,9 @@ def cables(ink):
     out = []
     for i, c in enumerate(CABLES):
         d = _cable_path(i)
-        out.append(path(d, "none", sw=44 + 2 * ink.thin, stroke=OUT, cap="round"))
+        out.append(path(d, "none", sw=44 + 2 * ink.thin, stroke=OUTLINE, cap="round"))
         out.append(path(d, "none", sw=44, stroke=c, cap="round"))
-        out.append(path(d, "none", sw=10, stroke=light(c, 0.35) if c != BLACK else "#5a5a5a", cap="round", opacity=0.8))
+        out.append(path(d, "none", sw=10, stroke=lighten(c, 0.35) if c != BLACK else "#5a5a5a", cap="round", opacity=0.8))
     return "".join(out)
 
 
@@ -53,7 +55,7 @@ def _plug(i, ink):
     x = unit_x(i)
     c = CABLES[i]
     return (block(x - 58, OUTLET_Y - 30, 116, 130, c, sw=ink.bold, rx=22, depth=14)
-            + rect(x - 30, OUTLET_Y - 10, 60, 14, dark(c, 0.3) if c != BLACK else "#555555", sw=0, rx=6))
+            + rect(x - 30, OUTLET_Y - 10, 60, 14, darken(c, 0.3) if c != BLACK else "#555555", sw=0, rx=6))
 
 
 def body(ink):
@@ -91,7 +93,7 @@ def cord(ink):
     """The strip's own cord: out of its left end, across the floor, ending in a plug far from the socket."""
     px, py = PLUG_AT
     d = f"M{BODY[0] + 20},{BODY[1] + 200} C-40,1760 -20,2000 {px - 60},{py + 10}"
-    return (path(d, "none", sw=30 + 2 * ink.thin, stroke=OUT, cap="round") + path(d, "none", sw=30, stroke="#e8e6dc", cap="round")
+    return (path(d, "none", sw=30 + 2 * ink.thin, stroke=OUTLINE, cap="round") + path(d, "none", sw=30, stroke="#e8e6dc", cap="round")
             + block(px - 70, py - 40, 150, 100, "#e8e6dc", sw=ink.thin, rx=20, depth=10)
             + rect(px + 80, py - 20, 60, 14, "#c9ced3", sw=ink.thin, rx=4) + rect(px + 80, py + 18, 60, 14, "#c9ced3", sw=ink.thin, rx=4))
 
@@ -102,8 +104,8 @@ def wall_socket(ink, clickable=True):
     out = [block(x, y, w, h, WHITE_THING, sw=sw, rx=24, depth=14)]
     for oy in (y + 50, y + 170):
         out.append(rect(x + 45, oy, w - 90, 90, "#ecebe4", sw=ink.thin, rx=18))
-        out.append(rect(x + 78, oy + 22, 14, 46, OUT, sw=0, rx=4))
-        out.append(rect(x + w - 92, oy + 22, 14, 46, OUT, sw=0, rx=4))
+        out.append(rect(x + 78, oy + 22, 14, 46, OUTLINE, sw=0, rx=4))
+        out.append(rect(x + w - 92, oy + 22, 14, 46, OUTLINE, sw=0, rx=4))
     out.append(circle(x + w / 2, y + h / 2 - 10, 9, "#c9ced3", sw=ink.thin * 0.7))
     return "".join(out)
 
@@ -119,7 +121,7 @@ def extension(ink):
     x, y, w, h = WALL_SOCKET
     d = (f"M{px + 150},{py} C700,{py + 60} 1300,2120 1400,1900 C1460,1760 1430,1400 1390,1300 "
          f"S{x + w / 2 + 40},{y + h + 40} {x + w / 2},{y + 170 + 60}")
-    return (path(d, "none", sw=34 + 2 * ink.thin, stroke=OUT, cap="round") + path(d, "none", sw=34, stroke="#f08a32", cap="round")
+    return (path(d, "none", sw=34 + 2 * ink.thin, stroke=OUTLINE, cap="round") + path(d, "none", sw=34, stroke="#f08a32", cap="round")
             + block(px + 110, py - 50, 170, 120, "#f08a32", sw=ink.bold, rx=22, depth=12)
             + extension_plug(ink))
 

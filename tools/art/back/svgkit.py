@@ -1,67 +1,14 @@
-"""Small SVG toolkit shared by the back-row pictures: palette, colour shading and shapes.
+"""Small SVG toolkit shared by the back-row pictures: outline weights, shapes and lit blocks.
 
 Things are drawn in their own local units and placed with a transform, so the same drawing serves the
 far view on a main wall and the near view in a close-up. Outline widths are given in wall units and divided
 by the placing scale, so a line looks equally heavy at every distance.
 """
 
-OUT = "#3b2a22"
-
-CREAM = "#f3e6cf"
-CREAM_SHADOW = "#e2cfb0"
-CEILING = "#e8d9bf"
-SKIRTING = "#c89f73"
-FLOOR = "#b7834f"
-FLOOR_JOINT = "#9a6a3c"
-WOOD_LIGHT = "#d9a86c"
-WOOD_MID = "#b98149"
-WOOD_DARK = "#8a5a30"
-WHITE_THING = "#fbfaf6"
-WHITE_SHADOW = "#dcdcd4"
-METAL = "#aab4bd"
-METAL_DARK = "#6f7b86"
-METAL_SHINE = "#e6ecf0"
-SKY = "#bfe3f2"
-GRASS = "#8cc466"
-LEAF = "#5f9e48"
-LEAF_DARK = "#467d36"
-BARK = "#7a5233"
-
-RED = "#e0483e"
-BLUE = "#3f7fd9"
-GREEN = "#48b45a"
-YELLOW = "#f2c83a"
-PURPLE = "#9a5cc6"
-WHITE = "#ffffff"
-BLACK = "#2b2b2b"
-ORANGE = "#f08a32"
+from common.palette import OUTLINE, darken, lighten
 
 THIN = 4    # scenery outline, wall units
 BOLD = 8    # outline of anything the player can click
-
-
-def _rgb(c):
-    c = c.lstrip("#")
-    return [int(c[i:i + 2], 16) for i in (0, 2, 4)]
-
-
-def _hex(rgb):
-    return "#" + "".join(f"{max(0, min(255, round(v))):02x}" for v in rgb)
-
-
-def dark(c, f=0.2):
-    """The shadow tone of a colour: the base darkened by about a fifth."""
-    return _hex([v * (1 - f) for v in _rgb(c)])
-
-
-def light(c, f=0.15):
-    """The highlight tone: the base lightened toward white."""
-    return _hex([v + (255 - v) * f for v in _rgb(c)])
-
-
-def mix(a, b, t):
-    ra, rb = _rgb(a), _rgb(b)
-    return _hex([x + (y - x) * t for x, y in zip(ra, rb)])
 
 
 def _num(v):
@@ -118,29 +65,29 @@ def g(body, x=0, y=0, s=1.0, rot=None, extra=""):
     return f"<g{tr}{(' ' + extra) if extra else ''}>{body}</g>"
 
 
-def rect(x, y, w, h, fill, sw=THIN, rx=0, stroke=OUT, opacity=None, extra=""):
+def rect(x, y, w, h, fill, sw=THIN, rx=0, stroke=OUTLINE, opacity=None, extra=""):
     return (f'<rect {attrs(x=x, y=y, width=w, height=h, rx=rx or None, fill=fill, stroke=stroke if sw else "none", stroke_width=sw or None, opacity=opacity)}'
             f'{(" " + extra) if extra else ""}/>')
 
 
-def circle(cx, cy, r, fill, sw=THIN, stroke=OUT, opacity=None):
+def circle(cx, cy, r, fill, sw=THIN, stroke=OUTLINE, opacity=None):
     return f'<circle {attrs(cx=cx, cy=cy, r=r, fill=fill, stroke=stroke if sw else "none", stroke_width=sw or None, opacity=opacity)}/>'
 
 
-def ellipse(cx, cy, rx, ry, fill, sw=THIN, stroke=OUT, opacity=None):
+def ellipse(cx, cy, rx, ry, fill, sw=THIN, stroke=OUTLINE, opacity=None):
     return f'<ellipse {attrs(cx=cx, cy=cy, rx=rx, ry=ry, fill=fill, stroke=stroke if sw else "none", stroke_width=sw or None, opacity=opacity)}/>'
 
 
-def path(d, fill, sw=THIN, stroke=OUT, opacity=None, cap=None, join="round", extra=""):
+def path(d, fill, sw=THIN, stroke=OUTLINE, opacity=None, cap=None, join="round", extra=""):
     return (f'<path {attrs(d=d, fill=fill, stroke=stroke if sw else "none", stroke_width=sw or None, opacity=opacity, stroke_linecap=cap, stroke_linejoin=join if sw else None)}'
             f'{(" " + extra) if extra else ""}/>')
 
 
-def line(x1, y1, x2, y2, sw=THIN, stroke=OUT, cap="round", opacity=None):
+def line(x1, y1, x2, y2, sw=THIN, stroke=OUTLINE, cap="round", opacity=None):
     return f'<line {attrs(x1=x1, y1=y1, x2=x2, y2=y2, stroke=stroke, stroke_width=sw, stroke_linecap=cap, opacity=opacity)}/>'
 
 
-def poly(points, fill, sw=THIN, stroke=OUT, opacity=None):
+def poly(points, fill, sw=THIN, stroke=OUTLINE, opacity=None):
     pts = " ".join(f"{_num(x)},{_num(y)}" for x, y in points)
     return f'<polygon {attrs(points=pts, fill=fill, stroke=stroke if sw else "none", stroke_width=sw or None, stroke_linejoin="round", opacity=opacity)}/>'
 
@@ -162,14 +109,14 @@ def block(x, y, w, h, base, sw=THIN, rx=0, depth=None, hl=True):
     cid = uid("clip")
     parts = [f'<clipPath id="{cid}">{rect(x, y, w, h, "#000", sw=0, rx=r)}</clipPath>',
              rect(x, y, w, h, base, sw=0, rx=r)]
-    shade = dark(base)
+    shade = darken(base)
     parts.append(f'<g clip-path="url(#{cid})">'
                  + rect(x + w - d, y, d, h, shade, sw=0) + rect(x, y + h - d, w, d, shade, sw=0) + "</g>")
     if hl:
         inset = d * 0.6 + sw * 0.5
         parts.append(path(f"M{_num(x + inset)},{_num(y + h - d - inset - r * 0.3)} V{_num(y + inset + r * 0.7)} "
                           f"Q{_num(x + inset)},{_num(y + inset)} {_num(x + inset + r * 0.7)},{_num(y + inset)} H{_num(x + w - d - inset - r * 0.3)}",
-                          "none", sw=max(2.0, d * 0.45), stroke=light(base), cap="round"))
+                          "none", sw=max(2.0, d * 0.45), stroke=lighten(base), cap="round"))
     parts.append(rect(x, y, w, h, "none", sw=sw, rx=r))
     return "".join(parts)
 

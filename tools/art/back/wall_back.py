@@ -1,11 +1,11 @@
 """The back main wall: the overgrown door up to the loft on the left, the workbench corner on the right."""
 
-import leafdoor as ld
-import workshop as ws
-from decor import pendant, plant_shelf
-from overlay import cut
-from room import main_frame
-from svgkit import Ink, doc, g
+from . import leafdoor as ld
+from . import workshop as ws
+from .decor import pendant, plant_shelf
+from .overlay import cut
+from .room import main_frame
+from .svgkit import Ink, doc, g
 
 DOOR_S = 0.8
 DOOR_AT = (150, 2045 - ld.H * DOOR_S)

@@ -1,9 +1,11 @@
 """The loft desk, near: the monitor at the back, the keyboard lying in front, caked with grime at first."""
 
-import computer as pc
-from desk import desk_top
-from overlay import cut
-from svgkit import CREAM, CREAM_SHADOW, Ink, doc, g, rect
+from common.palette import WALL, WALL_SHADOW
+
+from . import computer as pc
+from .desk import desk_top
+from .overlay import cut
+from .svgkit import Ink, doc, g, rect
 
 MON_AT = (170, 130)
 KEY_AT = (30, 1450)
@@ -21,7 +23,7 @@ def screen_box():
 
 def scene(state=frozenset()):
     ink = Ink(1.0, True)
-    out = [rect(0, 0, 1500, DESK_FROM, CREAM, sw=0), rect(0, 0, 1500, 30, CREAM_SHADOW, sw=0, opacity=0.6)]
+    out = [rect(0, 0, 1500, DESK_FROM, WALL, sw=0), rect(0, 0, 1500, 30, WALL_SHADOW, sw=0, opacity=0.6)]
     out.append(desk_top(DESK_FROM, 2330, Ink(1.0)))
     out.append(g(pc.monitor(ink, lit="powered" in state) + (pc.screen_icons(ink) if "powered" in state else ""), *MON_AT))
     keys = pc.keyboard(ink)

@@ -1,8 +1,8 @@
 """The loft bookshelf, near: six black books among the others, each between two books of one colour."""
 
-import bookshelf as bs
-from room import closeup_wall
-from svgkit import Ink, doc, g
+from . import bookshelf as bs
+from .room import closeup_wall
+from .svgkit import Ink, doc, g
 
 AT = (100, 220)
 FLOOR = AT[1] + bs.H

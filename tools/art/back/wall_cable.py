@@ -1,8 +1,8 @@
 """Under the loft desk, near: the power strip with its seven coloured cables, its cord too short for the socket."""
 
-import strip as st
-from room import closeup_wall
-from svgkit import Ink, doc
+from . import strip as st
+from .room import closeup_wall
+from .svgkit import Ink, doc
 
 FLOOR = 1250
 

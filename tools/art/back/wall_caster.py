@@ -1,9 +1,9 @@
 """The office chair's base, near: five twin-wheel casters, each held on by a screw at the leg tip."""
 
-import chair as ch
-from overlay import cut
-from svgkit import doc
-from wall_rofuto import zoomed_on_chair
+from . import chair as ch
+from .overlay import cut
+from .svgkit import doc
+from .wall_rofuto import zoomed_on_chair
 
 S = 2.0
 AT = (750 - ch.W / 2 * S, 2040 - ch.H * S)

@@ -1,9 +1,9 @@
 """The office chair in the loft, near: fabric seat and back on a five-legged base with casters; the desk and\nthe bookshelf behind it are the loft's, zoomed."""
 
-import chair as ch
-from overlay import cut
-from svgkit import doc
-from wall_rofuto import zoomed_on_chair
+from . import chair as ch
+from .overlay import cut
+from .svgkit import doc
+from .wall_rofuto import zoomed_on_chair
 
 S = 1.4
 AT = (750 - ch.W / 2 * S, 2150 - ch.H * S)

@@ -4,9 +4,9 @@ It is the cable close-up zoomed in on the socket, so the white cable that passes
 skirting are where the cable close-up has them.
 """
 
-import strip as st
-from room import closeup_wall
-from svgkit import Ink, doc, g
+from . import strip as st
+from .room import closeup_wall
+from .svgkit import Ink, doc, g
 
 Z = 3.0
 SX, SY, SW, SH = st.WALL_SOCKET

@@ -1,9 +1,11 @@
 """The hammer, near: hung head down from a steel ring by a short chain shut with a padlock."""
 
-import hammer as hm
-import workshop as ws
-from overlay import cut
-from svgkit import CREAM, doc, rect
+from common.palette import WALL
+
+from . import hammer as hm
+from . import workshop as ws
+from .overlay import cut
+from .svgkit import doc, rect
 
 K = 2.2
 HX, HY, HS = ws.HAMMER_AT
@@ -19,7 +21,7 @@ def spot_box():
 
 
 def scene(state=frozenset()):
-    return rect(0, 0, 1500, 2500, CREAM, sw=0) + ws.side_wall(K, AT[0]) + ws.placed(K, *AT, state=state)
+    return rect(0, 0, 1500, 2500, WALL, sw=0) + ws.side_wall(K, AT[0]) + ws.placed(K, *AT, state=state)
 
 
 def pictures():

@@ -1,9 +1,11 @@
 """The electric jigsaw on the workbench, near: a bench scroll saw, its toothed blade through the table."""
 
-import jigsaw as js
-import workshop as ws
-from overlay import cut
-from svgkit import CREAM, Ink, doc, g, rect
+from common.palette import WALL
+
+from . import jigsaw as js
+from . import workshop as ws
+from .overlay import cut
+from .svgkit import Ink, doc, g, rect
 
 K = 2.71
 SAW_X, SAW_Y, SAW_S = ws.SAW_AT
@@ -21,7 +23,7 @@ def saw_box():
 
 
 def scene(state=frozenset()):
-    out = [rect(0, 0, 1500, 2500, CREAM, sw=0), ws.placed(K, *AT)]
+    out = [rect(0, 0, 1500, 2500, WALL, sw=0), ws.placed(K, *AT)]
     ink = Ink(S, True)
     extra = ""
     if "key_gone" in state:

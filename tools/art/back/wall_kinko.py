@@ -1,9 +1,11 @@
 """The safe on the workbench, near: six empty lamp sockets, each in a coloured frame, under a little book plate."""
 
-import safe as sf
-import workshop as ws
-from overlay import cut
-from svgkit import CREAM, Ink, doc, g, rect
+from common.palette import WALL
+
+from . import safe as sf
+from . import workshop as ws
+from .overlay import cut
+from .svgkit import Ink, doc, g, rect
 
 K = 3.0
 SAFE_LOCAL_X, SAFE_LOCAL_Y, SAFE_S = ws.SAFE_AT
@@ -30,7 +32,7 @@ def _safe(drawing):
 
 
 def scene(state=frozenset()):
-    out = [rect(0, 0, 1500, 2500, CREAM, sw=0), ws.placed(K, *AT)]
+    out = [rect(0, 0, 1500, 2500, WALL, sw=0), ws.placed(K, *AT)]
     if "open" in state or "taken" in state:
         out.append(_safe(sf.opened(Ink(S, True), with_board="taken" not in state)))
     return "".join(out)

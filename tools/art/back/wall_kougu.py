@@ -1,9 +1,9 @@
 """The workbench corner, near: the safe, the electric jigsaw beside it, the hammer chained to the pegboard."""
 
-import workshop as ws
-from overlay import cut
-from room import closeup_wall
-from svgkit import doc
+from . import workshop as ws
+from .overlay import cut
+from .room import closeup_wall
+from .svgkit import doc
 
 K = 1.0
 AT = (100, 200)

@@ -1,9 +1,9 @@
 """The door up to the loft, near: overgrown with branches until the shears cut them away."""
 
-import leafdoor as ld
-from overlay import cut
-from room import closeup_wall
-from svgkit import Ink, doc, g
+from . import leafdoor as ld
+from .overlay import cut
+from .room import closeup_wall
+from .svgkit import Ink, doc, g
 
 S = 1.3
 FLOOR = 2250

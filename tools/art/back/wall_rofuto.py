@@ -1,15 +1,17 @@
 """The loft: the bookshelf, the desk with its computer, the office chair and the power strip under the desk."""
 
-import bookshelf as bs
-import chair as ch
-import computer as pc
-import strip as st
-from desk import desk_front
-from decor import pendant
-from loft import FLOOR_Y, room
-from overlay import cut
-from room import closeup_wall
-from svgkit import OUT, Ink, doc, g, line, path, rect, _num
+from common.palette import OUTLINE
+
+from . import bookshelf as bs
+from . import chair as ch
+from . import computer as pc
+from . import strip as st
+from .desk import desk_front
+from .decor import pendant
+from .loft import FLOOR_Y, room
+from .overlay import cut
+from .room import closeup_wall
+from .svgkit import Ink, _num, doc, g, line, path, rect
 
 SHELF = (190, 2075, 0.42)           # x, floor, scale
 DESK = (880, 1380, 570)             # x, top, width
@@ -58,7 +60,7 @@ def _cables(z=1.0):
         x1 = DESK[0] + 140 + i * 38
         d = (f"M{_num(x0)},{_num(y0)} C{_num(x0)},{_num(y0 - 160)} {_num(x1 + 20)},{_num(DESK[1] + 300)} "
              f"{_num(x1)},{_num(DESK[1] + 96)}")
-        out.append(path(d, "none", sw=10 + 6 / z, stroke=OUT, cap="round"))
+        out.append(path(d, "none", sw=10 + 6 / z, stroke=OUTLINE, cap="round"))
         out.append(path(d, "none", sw=10, stroke=c, cap="round"))
     return "".join(out)
 
@@ -75,7 +77,7 @@ def _powered_cable(z=1.0):
     x, y, s = SOCKET
     d = (f"M{_num(px + 30)},{_num(py)} C{_num(px + 200)},{_num(py + 20)} 1420,2280 1450,2100 "
          f"S{_num(x + 30)},{_num(y + 120)} {_num(x + 25)},{_num(y + 50)}")
-    return (path(d, "none", sw=9 + 7 / z, stroke=OUT, cap="round") + path(d, "none", sw=9, stroke="#f08a32", cap="round")
+    return (path(d, "none", sw=9 + 7 / z, stroke=OUTLINE, cap="round") + path(d, "none", sw=9, stroke="#f08a32", cap="round")
             + rect(px + 24, py - 12, 40, 28, "#f08a32", sw=4 / z, rx=6) + rect(x + 12, y + 40, 28, 26, "#f08a32", sw=4 / z, rx=6))
 
 

@@ -6,11 +6,13 @@ drawing is the right half of the back wall (small) and the whole of the workbenc
 
 import random
 
-import hammer as hm
-import jigsaw as js
-import safe as sf
-from svgkit import (CREAM_SHADOW, METAL, METAL_DARK, OUT, RED, WOOD_DARK, WOOD_LIGHT, WOOD_MID, Ink, block, cast_shadow, circle,
-                    dark, g, light, line, path, rect, shadow_band)
+from common.palette import (METAL, METAL_DARK, OUTLINE, RED, WALL_SHADOW, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken,
+                            lighten)
+
+from . import hammer as hm
+from . import jigsaw as js
+from . import safe as sf
+from .svgkit import Ink, block, cast_shadow, circle, g, line, path, rect, shadow_band
 
 W = 1300
 BENCH_Y = 1250
@@ -46,7 +48,7 @@ def pegboard(x, y, w, h, ink):
     while yy < y + h - 30:
         xx = x + 40
         while xx < x + w - 30:
-            out.append(circle(xx, yy, 6, dark(PEG, 0.35), sw=0))
+            out.append(circle(xx, yy, 6, darken(PEG, 0.35), sw=0))
             xx += step
         yy += step
     return "".join(out)
@@ -82,13 +84,13 @@ def bench(ink):
     out.append(block(110, 1820, W - 230, 50, WOOD_MID, sw=ink.thin, depth=10))
     # offcuts and a tin on the low shelf
     out.append(block(200, 1700, 260, 120, WOOD_LIGHT, sw=ink.thin, rx=6, depth=10))
-    out.append(block(480, 1740, 200, 80, light(WOOD_MID, 0.2), sw=ink.thin, rx=6, depth=10))
+    out.append(block(480, 1740, 200, 80, lighten(WOOD_MID, 0.2), sw=ink.thin, rx=6, depth=10))
     out.append(block(900, 1690, 150, 130, METAL, sw=ink.thin, rx=16, depth=12))
     out.append(rect(900, 1690, 150, 24, METAL_DARK, sw=ink.thin, rx=10))
     # apron with two drawers
     out.append(block(20, BENCH_Y + 40, W - 40, 210, WOOD_MID, sw=ink.thin, depth=14))
     for dx in (80, 700):
-        out.append(rect(dx, BENCH_Y + 80, 520, 130, dark(WOOD_MID, 0.08), sw=ink.thin, rx=10))
+        out.append(rect(dx, BENCH_Y + 80, 520, 130, darken(WOOD_MID, 0.08), sw=ink.thin, rx=10))
         out.append(rect(dx + 210, BENCH_Y + 130, 100, 30, WOOD_DARK, sw=ink.thin, rx=12))
     # the thick top
     out.append(block(0, BENCH_Y, W, 70, WOOD_LIGHT, sw=ink.thin, depth=16))
@@ -121,9 +123,9 @@ def wood_and_nails(ink):
     x, y = SPOT[0], BENCH_Y
     out = [cast_shadow(x + 160, y - 6, 140, 12)]
     for i in range(4):
-        out.append(block(x + 20 + i * 8, y - 50 - i * 34, 230, 34, WOOD_LIGHT if i % 2 else light(WOOD_MID, 0.15),
+        out.append(block(x + 20 + i * 8, y - 50 - i * 34, 230, 34, WOOD_LIGHT if i % 2 else lighten(WOOD_MID, 0.15),
                          sw=ink.bold, rx=6, depth=6))
-    out.append(path(f"M{x + 40},{y - 172} a90,22 0 1,0 180,0 a90,22 0 1,0 -180,0", "none", sw=14, stroke=OUT))
+    out.append(path(f"M{x + 40},{y - 172} a90,22 0 1,0 180,0 a90,22 0 1,0 -180,0", "none", sw=14, stroke=OUTLINE))
     out.append(path(f"M{x + 40},{y - 172} a90,22 0 1,0 180,0 a90,22 0 1,0 -180,0", "none", sw=8, stroke=METAL_DARK))
     out.append(block(x + 200, y - 90, 80, 90, METAL, sw=ink.bold, rx=10, depth=8))
     for k in range(4):
@@ -140,14 +142,14 @@ def bucket(ink):
     out.append(path(body, WOOD_LIGHT, sw=ink.bold))
     for i in range(1, 6):
         t = i / 6
-        out.append(line(x + w * t, y - h + 6, x + 26 + (w - 52) * t, y - 6, sw=3, stroke=dark(WOOD_LIGHT, 0.3)))
-    out.append(path(f"M{x + w - 30},{y - h + 6} L{x + w - 50},{y - 6} H{x + w - 28} L{x + w - 6},{y - h + 6} Z", dark(WOOD_LIGHT), sw=0))
+        out.append(line(x + w * t, y - h + 6, x + 26 + (w - 52) * t, y - 6, sw=3, stroke=darken(WOOD_LIGHT, 0.3)))
+    out.append(path(f"M{x + w - 30},{y - h + 6} L{x + w - 50},{y - 6} H{x + w - 28} L{x + w - 6},{y - h + 6} Z", darken(WOOD_LIGHT), sw=0))
     for hy in (y - h + 50, y - 60):
         inset = 26 * (hy - (y - h)) / h
         out.append(path(f"M{x + inset - 4},{hy} H{x + w - inset + 4} L{x + w - inset + 2},{hy + 22} H{x + inset - 2} Z", METAL_DARK, sw=ink.thin))
-    out.append(path(f"M{x + 20},{y - h} Q{x + w / 2},{y - h - 150} {x + w - 20},{y - h}", "none", sw=16, stroke=OUT, cap="round"))
+    out.append(path(f"M{x + 20},{y - h} Q{x + w / 2},{y - h - 150} {x + w - 20},{y - h}", "none", sw=16, stroke=OUTLINE, cap="round"))
     out.append(path(f"M{x + 20},{y - h} Q{x + w / 2},{y - h - 150} {x + w - 20},{y - h}", "none", sw=9, stroke="#d8c08a", cap="round"))
-    out.append(path(f"M{x + 6},{y - h} H{x + w - 6}", "none", sw=10, stroke=dark(WOOD_LIGHT, 0.35)))
+    out.append(path(f"M{x + 6},{y - h} H{x + w - 6}", "none", sw=10, stroke=darken(WOOD_LIGHT, 0.35)))
     return "".join(out)
 
 
@@ -190,9 +192,9 @@ def side_wall(k, ox, floor_y=2500):
     x = ox + CORNER_X * k
     if x >= 1500:
         return ""
-    return (rect(x, 0, 1500 - x, floor_y, CREAM_SHADOW, sw=0)
-            + rect(x, 0, 24, floor_y, dark(CREAM_SHADOW, 0.06), sw=0)
-            + line(x, 0, x, floor_y, sw=3, stroke=dark(CREAM_SHADOW, 0.15)))
+    return (rect(x, 0, 1500 - x, floor_y, WALL_SHADOW, sw=0)
+            + rect(x, 0, 24, floor_y, darken(WALL_SHADOW, 0.06), sw=0)
+            + line(x, 0, x, floor_y, sw=3, stroke=darken(WALL_SHADOW, 0.15)))
 
 
 def placed(k, ox, oy, state=frozenset()):

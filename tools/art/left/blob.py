@@ -5,12 +5,13 @@ base colour on the rest: the circles are stroked first at twice the weight, then
 over, so that only the outer half of the stroke shows.
 """
 
-from palette import OUT, shade
-from svgkit import SCENERY
+from common.palette import OUTLINE, darken
+
+from .svgkit import SCENERY
 
 
-def blob(doc, pen, circles, base, sw=SCENERY, dark=None, lit_shift=0.18, stroke=OUT):
-    dark = dark or shade(base)
+def blob(doc, pen, circles, base, sw=SCENERY, dark=None, lit_shift=0.18, stroke=OUTLINE):
+    dark = dark or darken(base)
     parts = [pen.circle(cx, cy, r, None, sw=sw * 2, stroke=stroke) for cx, cy, r in circles]
     parts += [pen.circle(cx, cy, r, dark, sw=0) for cx, cy, r in circles]
     cid = doc.clip("".join(pen.circle(cx, cy, r, "#000", sw=0) for cx, cy, r in circles))

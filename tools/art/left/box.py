@@ -6,9 +6,10 @@ the same lid lies flat in perspective on the box and faces the player in its clo
 
 import math
 
-from palette import METAL, METAL_DARK, METAL_SHINE, OUT, WOOD_DARK, WOOD_LIGHT, WOOD_MID, light, shade
-from shading import cast_shadow, solid
-from svgkit import CLICKABLE, SCENERY
+from common.palette import METAL, METAL_DARK, METAL_SHINE, OUTLINE, WOOD_DARK, WOOD_LIGHT, WOOD_MID, darken, lighten
+
+from .shading import cast_shadow, solid
+from .svgkit import CLICKABLE, SCENERY
 
 LID = (1000, 760)
 SOCKETS = [(80 + 172 * k, 250 + 170 * j, 130, 130) for j in range(3) for k in range(5)]
@@ -43,10 +44,10 @@ class Quad:
 
 def lid(pen, q, sw=CLICKABLE, sockets=True):
     parts = [pen.poly(q.box(0, 0, *LID), WOOD_LIGHT, sw=sw),
-             pen.poly(q.box(0, LID[1] - 40, LID[0], 40), shade(WOOD_LIGHT), sw=0),
+             pen.poly(q.box(0, LID[1] - 40, LID[0], 40), darken(WOOD_LIGHT), sw=0),
              pen.poly(q.box(0, 0, *LID), None, sw=sw),
              pen.poly(q.rounded(40, 40, 920, 680, 30), PLATE, sw=SCENERY),
-             pen.poly(q.rounded(52, 52, 896, 10, 5), light(PLATE, 0.4), sw=0)]
+             pen.poly(q.rounded(52, 52, 896, 10, 5), lighten(PLATE, 0.4), sw=0)]
     for x, y in ((70, 70), (930, 70), (70, 690), (930, 690)):
         parts.append(pen.poly(q.rounded(x - 14, y - 14, 28, 28, 14), METAL_DARK, sw=3))
     # the sign on the lid: a little screen on its stand, as on the computer upstairs
@@ -56,7 +57,7 @@ def lid(pen, q, sw=CLICKABLE, sockets=True):
               pen.poly(q.box(446, 210, 108, 14), METAL_DARK, sw=3)]
     if sockets:
         for x, y, w, h in SOCKETS:
-            parts.append(pen.poly(q.rounded(x - 10, y - 10, w + 20, h + 20, 26), shade(PLATE, 0.2), sw=SCENERY))
+            parts.append(pen.poly(q.rounded(x - 10, y - 10, w + 20, h + 20, 26), darken(PLATE, 0.2), sw=SCENERY))
             parts.append(pen.poly(q.rounded(x, y, w, h, 20), "#4d3d33", sw=SCENERY))
             parts.append(pen.poly(q.rounded(x + 10, y + h * 0.55, w - 20, h * 0.36, 12), "#000000", sw=0, opacity=0.18))
     return parts
@@ -72,7 +73,7 @@ def body(pen, x, y, w, h, sw=SCENERY):
     for bx, by in ((x, y), (x + w - c, y), (x, y + h - c), (x + w - c, y + h - c)):
         parts += [pen.rect(bx, by, c, c, METAL_DARK, sw=SCENERY, rx=4), pen.circle(bx + c / 2, by + c / 2, c * 0.12, METAL_SHINE, sw=0)]
     parts += [pen.rect(x + w / 2 - w * 0.06, y - 6, w * 0.12, h * 0.2, METAL, sw=SCENERY, rx=6),
-              pen.rect(x + w / 2 - w * 0.02, y + h * 0.07, w * 0.04, h * 0.07, OUT, sw=0, rx=3)]
+              pen.rect(x + w / 2 - w * 0.02, y + h * 0.07, w * 0.04, h * 0.07, OUTLINE, sw=0, rx=3)]
     return parts
 
 
@@ -80,14 +81,14 @@ def interior(pen, q):
     """The open box seen from above: dark wood walls and a cushion on the bottom."""
     inner = Quad(q(40, 40), q(960, 40), q(960, 720), q(40, 720))
     return [pen.poly(q.box(0, 0, *LID), WOOD_DARK, sw=SCENERY),
-            pen.poly(q.box(40, 40, 920, 680), shade(WOOD_DARK, 0.3), sw=SCENERY),
+            pen.poly(q.box(40, 40, 920, 680), darken(WOOD_DARK, 0.3), sw=SCENERY),
             pen.poly(inner.rounded(150, 180, 700, 480, 60), "#8e4a4a", sw=SCENERY),
-            pen.poly(inner.rounded(170, 200, 660, 100, 40), light("#8e4a4a", 0.15), sw=0)]
+            pen.poly(inner.rounded(170, 200, 660, 100, 40), lighten("#8e4a4a", 0.15), sw=0)]
 
 
 def raised_lid(pen, x0, x1, bottom, height, sw=CLICKABLE):
     """The lid swung up on its back hinges: its underside faces the player."""
-    return [pen.rect(x0, bottom - height, x1 - x0, height, shade(WOOD_LIGHT, 0.12), sw=sw, rx=10),
+    return [pen.rect(x0, bottom - height, x1 - x0, height, darken(WOOD_LIGHT, 0.12), sw=sw, rx=10),
             pen.rect(x0 + 30, bottom - height + 30, x1 - x0 - 60, height - 60, None, sw=SCENERY, rx=8, stroke=WOOD_DARK),
             pen.rect(x0 + 60, bottom - 26, 80, 34, METAL_DARK, sw=SCENERY, rx=4),
             pen.rect(x1 - 140, bottom - 26, 80, 34, METAL_DARK, sw=SCENERY, rx=4)]

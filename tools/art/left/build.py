@@ -1,25 +1,23 @@
 """Writes the left row's wall pictures and overlays into assets/pictures/walls/left/.
 
-Usage: python3 tools/art/left/build.py [wall ...]   (no names: every wall)
+    tools/art/build-all left            # every wall
+    tools/art/run left.build [wall ...]    # only these walls
 """
 
 import importlib
-import pathlib
 import sys
 
-HERE = pathlib.Path(__file__).resolve().parent
-OUT_DIR = HERE.parents[2] / "assets" / "pictures" / "walls" / "left"
+from common import paths
+
 WALLS = ["left", "deki", "whitet", "panq", "zukeiq", "tree", "kobito",
          "denkey", "cardkf", "denf", "mukou", "mdoor", "mbox", "moniq"]
 
 
-def main(names):
-    sys.path.insert(0, str(HERE))
-    OUT_DIR.mkdir(parents=True, exist_ok=True)
+def main(names=()):
     for name in names or WALLS:
-        module = importlib.import_module(f"wall_{name}")
+        module = importlib.import_module(f"{__package__}.wall_{name}")
         for file_name, doc in module.pictures().items():
-            (OUT_DIR / file_name).write_text(doc.svg())
+            paths.write(paths.assets("pictures", "walls", "left", file_name), doc.svg())
             print(file_name)
 
 

@@ -1,9 +1,9 @@
 """The small chest seen near, filling the view: shared by the close-ups of its two drawers."""
 
-import chest
-import garden
-import open_drawer
-from svgkit import SCENERY, Pen
+from . import chest
+from . import garden
+from . import open_drawer
+from .svgkit import Pen, SCENERY
 
 SCALE = 1.3
 X = 48

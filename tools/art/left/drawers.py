@@ -7,10 +7,11 @@ answer the shapes from left to right.
 The lamps themselves are scene objects laid over the sockets.
 """
 
-from palette import OUT, RED, WHITE, WOOD_LIGHT, YELLOW, light, shade
-from shading import solid
-from shapes import PAPER, equals, frying_pan, shape
-from svgkit import CLICKABLE, SCENERY
+from common.palette import OUTLINE, RED, WHITE, WOOD_LIGHT, YELLOW, darken, lighten
+
+from .shading import solid
+from .shapes import PAPER, equals, frying_pan, shape
+from .svgkit import CLICKABLE, SCENERY
 
 UPPER = (1000, 600)
 LOWER = (1000, 900)
@@ -28,7 +29,7 @@ SOCKET = "#4d3d33"
 
 def socket(pen, x, y, w, h, rx=24):
     """An empty recess waiting for its lamp."""
-    return [pen.rect(x - 10, y - 10, w + 20, h + 20, shade(PAPER, 0.18), sw=SCENERY, rx=rx + 8),
+    return [pen.rect(x - 10, y - 10, w + 20, h + 20, darken(PAPER, 0.18), sw=SCENERY, rx=rx + 8),
             pen.rect(x, y, w, h, SOCKET, sw=SCENERY, rx=rx),
             pen.rect(x + 10, y + h * 0.55, w - 20, h * 0.4, "#000000", sw=0, rx=rx * 0.6, opacity=0.18)]
 
@@ -36,13 +37,13 @@ def socket(pen, x, y, w, h, rx=24):
 def swatch(pen, x, cy, colour, w=96, h=72):
     """A colour chip shaped like one band of a lamp, so that it cannot be read as one of the shapes."""
     return [pen.rect(x, cy - h / 2, w, h, colour, sw=10, rx=16),
-            pen.rect(x + 12, cy - h / 2 + 10, w * 0.4, 10, light(colour, 0.5), sw=0, rx=5)]
+            pen.rect(x + 12, cy - h / 2 + 10, w * 0.4, 10, lighten(colour, 0.5), sw=0, rx=5)]
 
 
 def _face(pen, w, h, sw):
     parts = solid(pen, 0, 0, w, h, WOOD_LIGHT, rx=26, sw=sw, band=22)
     # the finger pull cut into the top edge
-    parts += [pen.path(f"M {w / 2 - 90} 0 Q {w / 2} 70 {w / 2 + 90} 0 Z", shade(WOOD_LIGHT, 0.45), sw=SCENERY)]
+    parts += [pen.path(f"M {w / 2 - 90} 0 Q {w / 2} 70 {w / 2 + 90} 0 Z", darken(WOOD_LIGHT, 0.45), sw=SCENERY)]
     return parts
 
 
@@ -56,7 +57,7 @@ def upper_face(doc, pen, sw=CLICKABLE, detail=True):
         for x, y, ww, hh in PANQ_SOCKETS:
             parts.append(pen.rect(x, y, ww, hh, SOCKET, sw=0, rx=24))
         return parts
-    parts.append(pen.rect(70, 80, 300, 440, None, sw=3, rx=20, stroke=shade(PAPER, 0.3)))
+    parts.append(pen.rect(70, 80, 300, 440, None, sw=3, rx=20, stroke=darken(PAPER, 0.3)))
     for x, y, sw_, sh in PANQ_SOCKETS:
         parts += socket(pen, x, y, sw_, sh)
     return parts
@@ -72,7 +73,7 @@ def lower_face(doc, pen, sw=CLICKABLE, detail=True):
         for k, (name, colour) in enumerate(ZUKEIQ_LEGEND):
             parts.append(pen.rect(262 + k * 300, 125, 90, 60, colour, sw=SCENERY, rx=20))
         for x, yy, ww, hh in ZUKEIQ_SOCKETS:
-            parts += [pen.rect(90, yy + 30, 420, hh - 60, shade(PAPER, 0.3), sw=0, rx=20),
+            parts += [pen.rect(90, yy + 30, 420, hh - 60, darken(PAPER, 0.3), sw=0, rx=20),
                       pen.rect(x, yy, ww, hh, SOCKET, sw=0, rx=20)]
         return parts
     for k, (name, colour) in enumerate(ZUKEIQ_LEGEND):
@@ -85,9 +86,9 @@ def lower_face(doc, pen, sw=CLICKABLE, detail=True):
         y = ZUKEIQ_SOCKETS[k][1] + ZUKEIQ_SOCKETS[k][3] / 2
         for x, name in zip(_ROW_SHAPE_X, row):
             parts.append(shape(pen, name, x, y, 110, sw=10))
-        parts.append(pen.path(f"M 515 {y - 22} L 545 {y} L 515 {y + 22}", None, sw=8, stroke=light(OUT, 0.35)))
+        parts.append(pen.path(f"M 515 {y - 22} L 545 {y} L 515 {y + 22}", None, sw=8, stroke=lighten(OUTLINE, 0.35)))
         x, yy, ww, hh = ZUKEIQ_SOCKETS[k]
         parts += socket(pen, x, yy, ww, hh, rx=20)
         if k < 3:
-            parts.append(pen.line(70, yy + hh + 17, 930, yy + hh + 17, sw=3, stroke=shade(PAPER, 0.25)))
+            parts.append(pen.line(70, yy + hh + 17, 930, yy + hh + 17, sw=3, stroke=darken(PAPER, 0.25)))
     return parts

@@ -4,8 +4,9 @@ The front has come toward the player and down, so its lamps are out of sight bel
 front board; what shows is the inside of the drawer with whatever lies in it.
 """
 
-from palette import WOOD_LIGHT, WOOD_MID, light, shade
-from svgkit import CLICKABLE, SCENERY
+from common.palette import WOOD_LIGHT, WOOD_MID, darken, lighten
+
+from .svgkit import CLICKABLE, SCENERY
 
 INSIDE = "#ead3ad"
 
@@ -20,7 +21,7 @@ def inside(pen, w, h):
     for k in range(1, 6):
         t = k / 6
         y = h * 0.16 + (h * 1.22 - h * 0.16) * t
-        parts.append(pen.line(40 - 80 * t, y, w - 40 + 80 * t, y, sw=3, stroke=shade(INSIDE, 0.12)))
+        parts.append(pen.line(40 - 80 * t, y, w - 40 + 80 * t, y, sw=3, stroke=darken(INSIDE, 0.12)))
     return parts
 
 
@@ -29,9 +30,9 @@ def open_drawer(pen, w, h, sw=CLICKABLE):
              pen.rect(30, h * 0.08, w - 60, h * 0.08, WOOD_MID, sw=SCENERY)]
     parts += inside(pen, w, h)
     parts += [pen.poly([(-6, h * 0.1), (40, h * 0.16), (-40, h * 1.22), (-100, h * 1.22)], WOOD_MID, sw=SCENERY),
-              pen.poly([(w + 6, h * 0.1), (w - 40, h * 0.16), (w + 40, h * 1.22), (w + 100, h * 1.22)], shade(WOOD_MID), sw=SCENERY),
-              pen.rect(-100, h * 1.22, w + 200, h * 0.1, light(WOOD_LIGHT, 0.1), sw=sw, rx=10),
+              pen.poly([(w + 6, h * 0.1), (w - 40, h * 0.16), (w + 40, h * 1.22), (w + 100, h * 1.22)], darken(WOOD_MID), sw=SCENERY),
+              pen.rect(-100, h * 1.22, w + 200, h * 0.1, lighten(WOOD_LIGHT, 0.1), sw=sw, rx=10),
               pen.rect(-100, h * 1.32, w + 200, h * 0.34, WOOD_LIGHT, sw=sw, rx=14),
-              pen.rect(-100 + w * 0.02, h * 1.32, w + 200, h * 0.06, shade(WOOD_LIGHT, 0.3), sw=0),
-              pen.path(f"M {w / 2 - 90} {h * 1.32} Q {w / 2} {h * 1.4} {w / 2 + 90} {h * 1.32}", shade(WOOD_LIGHT, 0.45), sw=SCENERY)]
+              pen.rect(-100 + w * 0.02, h * 1.32, w + 200, h * 0.06, darken(WOOD_LIGHT, 0.3), sw=0),
+              pen.path(f"M {w / 2 - 90} {h * 1.32} Q {w / 2} {h * 1.4} {w / 2 + 90} {h * 1.32}", darken(WOOD_LIGHT, 0.45), sw=SCENERY)]
     return parts

@@ -2,7 +2,7 @@
 
 import random
 
-from palette import CEILING, FLOOR, FLOOR_JOINT, OUT, SKIRTING, WALL, WALL_SHADOW, light, shade
+from common.palette import CEILING, FLOOR, FLOOR_JOINT, OUTLINE, SKIRTING, WALL, WALL_SHADOW, darken, lighten
 
 
 def floor_boards(pen, x0, x1, top, bottom, vx=750, vy=1200, pitch=110, variant=3, colour=FLOOR):
@@ -22,7 +22,7 @@ def floor_boards(pen, x0, x1, top, bottom, vx=750, vy=1200, pitch=110, variant=3
             # every third board a touch darker, as real boards differ
             if k + 1 < len(lines):
                 xt2, xb2 = lines[k + 1]
-                parts.append(pen.poly([(xt, top), (xt2, top), (xb2, bottom), (xb, bottom)], shade(colour, 0.06), sw=0))
+                parts.append(pen.poly([(xt, top), (xt2, top), (xb2, bottom), (xb, bottom)], darken(colour, 0.06), sw=0))
     for xt, xb in lines:
         parts.append(pen.line(xt, top, xb, bottom, sw=4, stroke=FLOOR_JOINT))
         # board ends, staggered
@@ -41,26 +41,26 @@ def main_frame(pen, sun=None):
         pen.rect(0, 0, 1500, 180, CEILING, sw=0),
         pen.rect(0, 180, 1500, 1800, WALL, sw=0),
         # a faint wash that darkens toward the floor, as light falls off from the ceiling
-        pen.rect(0, 1500, 1500, 480, shade(WALL, 0.04), sw=0, opacity=0.6),
+        pen.rect(0, 1500, 1500, 480, darken(WALL, 0.04), sw=0, opacity=0.6),
     ]
     parts += floor_boards(pen, 0, 1500, 2040, 2500)
     if sun:
         parts.append(pen.poly(sun, "#ffffff", sw=0, opacity=0.14))
     parts += [
         # cornice
-        pen.rect(0, 168, 1500, 24, light(CEILING, 0.3), sw=0),
+        pen.rect(0, 168, 1500, 24, lighten(CEILING, 0.3), sw=0),
         pen.line(0, 168, 1500, 168, sw=4),
         pen.line(0, 192, 1500, 192, sw=4),
         pen.rect(0, 192, 1500, 14, WALL_SHADOW, sw=0),
         # skirting
         pen.rect(0, 1980, 1500, 60, SKIRTING, sw=0),
-        pen.rect(0, 1980, 1500, 12, light(SKIRTING), sw=0),
+        pen.rect(0, 1980, 1500, 12, lighten(SKIRTING), sw=0),
         pen.line(0, 1980, 1500, 1980, sw=4),
         pen.line(0, 2040, 1500, 2040, sw=4),
         # the corners where this wall meets its neighbours
         pen.rect(0, 0, 40, 2040, WALL_SHADOW, sw=0),
         pen.rect(1460, 0, 40, 2040, WALL_SHADOW, sw=0),
-        pen.line(40, 0, 40, 2040, sw=4, stroke=OUT, opacity=0.5),
-        pen.line(1460, 0, 1460, 2040, sw=4, stroke=OUT, opacity=0.5),
+        pen.line(40, 0, 40, 2040, sw=4, stroke=OUTLINE, opacity=0.5),
+        pen.line(1460, 0, 1460, 2040, sw=4, stroke=OUTLINE, opacity=0.5),
     ]
     return parts

@@ -2,9 +2,9 @@
 
 import math
 
-from palette import BLACK, METAL_DARK, OUT
+from common.palette import BLACK, METAL_DARK, OUTLINE
 
-INK = OUT
+INK = OUTLINE
 PAPER = "#fff8ec"
 
 

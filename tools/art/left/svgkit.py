@@ -8,7 +8,7 @@ be clicked), which an SVG transform would scale along with the shape.
 
 import re
 
-from palette import OUT
+from common.palette import OUTLINE
 
 SCENERY = 4
 CLICKABLE = 8
@@ -124,29 +124,29 @@ class Pen:
             st += f' opacity="{opacity}"'
         return st + extra
 
-    def rect(self, x, y, w, h, fill, sw=SCENERY, rx=0, stroke=OUT, opacity=None):
+    def rect(self, x, y, w, h, fill, sw=SCENERY, rx=0, stroke=OUTLINE, opacity=None):
         r = f' rx="{_num(self.L(rx))}"' if rx else ""
         return (f'<rect x="{_num(self.X(x))}" y="{_num(self.Y(y))}" width="{_num(self.L(w))}" '
                 f'height="{_num(self.L(h))}"{r} {self._style(fill, sw, stroke, opacity)}/>')
 
-    def circle(self, cx, cy, r, fill, sw=SCENERY, stroke=OUT, opacity=None):
+    def circle(self, cx, cy, r, fill, sw=SCENERY, stroke=OUTLINE, opacity=None):
         return (f'<circle cx="{_num(self.X(cx))}" cy="{_num(self.Y(cy))}" r="{_num(self.L(r))}" '
                 f'{self._style(fill, sw, stroke, opacity)}/>')
 
-    def ellipse(self, cx, cy, rx, ry, fill, sw=SCENERY, stroke=OUT, opacity=None):
+    def ellipse(self, cx, cy, rx, ry, fill, sw=SCENERY, stroke=OUTLINE, opacity=None):
         return (f'<ellipse cx="{_num(self.X(cx))}" cy="{_num(self.Y(cy))}" rx="{_num(self.L(rx))}" '
                 f'ry="{_num(self.L(ry))}" {self._style(fill, sw, stroke, opacity)}/>')
 
-    def poly(self, points, fill, sw=SCENERY, stroke=OUT, opacity=None, closed=True):
+    def poly(self, points, fill, sw=SCENERY, stroke=OUTLINE, opacity=None, closed=True):
         pts = " ".join(f"{_num(self.X(x))},{_num(self.Y(y))}" for x, y in points)
         tag = "polygon" if closed else "polyline"
         return f'<{tag} points="{pts}" {self._style(fill if closed else None, sw, stroke, opacity)}/>'
 
-    def line(self, x1, y1, x2, y2, sw=SCENERY, stroke=OUT, opacity=None):
+    def line(self, x1, y1, x2, y2, sw=SCENERY, stroke=OUTLINE, opacity=None):
         return (f'<line x1="{_num(self.X(x1))}" y1="{_num(self.Y(y1))}" x2="{_num(self.X(x2))}" '
                 f'y2="{_num(self.Y(y2))}" {self._style(None, sw, stroke, opacity)}/>')
 
-    def path(self, d, fill, sw=SCENERY, stroke=OUT, opacity=None):
+    def path(self, d, fill, sw=SCENERY, stroke=OUTLINE, opacity=None):
         """d uses absolute commands M L H V C Q S T Z only."""
         return f'<path d="{self._d(d)}" {self._style(fill, sw, stroke, opacity)}/>'
 

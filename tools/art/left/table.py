@@ -1,8 +1,9 @@
 """The white garden table on the deck, seen a little from above."""
 
-from palette import WHITE_SHADOW, WHITE_THING, light
-from shading import cast_shadow
-from svgkit import CLICKABLE
+from common.palette import WHITE_SHADOW, WHITE_THING, lighten
+
+from .shading import cast_shadow
+from .svgkit import CLICKABLE
 
 
 def white_table(pen, x0, x1, top, depth, edge, legs_to, inset=40, sw=CLICKABLE):
@@ -19,6 +20,6 @@ def white_table(pen, x0, x1, top, depth, edge, legs_to, inset=40, sw=CLICKABLE):
         parts.append(pen.rect(lx + leg_w * 0.62, front + edge, leg_w * 0.38, legs_to - front - edge, WHITE_SHADOW, sw=0))
         parts.append(pen.rect(lx, front + edge, leg_w, legs_to - front - edge, None, sw=sw * 0.5))
     parts.append(pen.poly([(x0 + back_in, top), (x1 - back_in, top), (x1, front), (x0, front)], WHITE_THING, sw=sw))
-    parts.append(pen.line(x0 + back_in + 30, top + 14, x0 + w * 0.5, top + 14, sw=max(4, depth * pen.s * 0.06), stroke=light(WHITE_THING)))
+    parts.append(pen.line(x0 + back_in + 30, top + 14, x0 + w * 0.5, top + 14, sw=max(4, depth * pen.s * 0.06), stroke=lighten(WHITE_THING)))
     parts.append(pen.rect(x0, front, w, edge, WHITE_SHADOW, sw=sw, rx=6))
     return parts

@@ -1,8 +1,8 @@
 """The card reader beside the train, near: its slot and its lamp; with the card in, the lamp turns green."""
 
-import train
-import wall_left
-from svgkit import CLICKABLE, Doc, Pen
+from . import train
+from . import wall_left
+from .svgkit import CLICKABLE, Doc, Pen
 
 _S = 6.5
 _CX = train.READER[0] + train.READER[2] / 2

@@ -1,10 +1,10 @@
 """The deck outside the left window: the white table with its chest, the tree, the garden gnomes."""
 
-import chest
-import garden
-import items
-import table
-from svgkit import CLICKABLE, SCENERY, Doc, Pen
+from . import chest
+from . import garden
+from . import items
+from . import table
+from .svgkit import CLICKABLE, Doc, Pen, SCENERY
 
 TREE_AT = (1180, 1660, 1.45)
 TABLE = dict(x0=200, x1=860, top=1540, depth=70, edge=30, legs_to=2060)

@@ -1,10 +1,12 @@
 """The train's double door, near; opened by the card key, it shows the way through to the room beyond."""
 
-from palette import NOOK, shade
-import train
-import wall_left
-import wall_mukou
-from svgkit import CLICKABLE, SCENERY, Doc, Pen
+from common.palette import darken
+
+from .palette import NOOK
+from . import train
+from . import wall_left
+from . import wall_mukou
+from .svgkit import CLICKABLE, Doc, Pen, SCENERY
 
 PEN = Pen(-2050, -2975, 2.5)
 HOTSPOTS = {}
@@ -28,7 +30,7 @@ def room_beyond(doc, rect):
     x, y, w, h = rect
     s = 0.66 * h / PEN.L(_FAR_H)
     pen = Pen(x + w / 2 - 604 * s, y + h - 2150 * s, s)
-    ceiling = Pen().rect(x, y, w, h, shade(NOOK, 0.08), sw=0)
+    ceiling = Pen().rect(x, y, w, h, darken(NOOK, 0.08), sw=0)
     return [ceiling] + wall_mukou.scenery(doc, pen) + wall_mukou.door(doc, pen) + wall_mukou.the_box(pen)
 
 

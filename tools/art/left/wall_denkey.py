@@ -1,9 +1,9 @@
 """The train, near: its double door, the card reader beside it, the white door's window above its roof."""
 
-import train
-import wall_denf
-import wall_left
-from svgkit import CLICKABLE, Doc, Pen
+from . import train
+from . import wall_denf
+from . import wall_left
+from .svgkit import CLICKABLE, Doc, Pen
 
 PEN = Pen(-622, -777, 1.4)
 

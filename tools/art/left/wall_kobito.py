@@ -1,8 +1,9 @@
 """The garden gnomes at the foot of the tree, near: nothing to take, something to smile at."""
 
-import garden
-from palette import WHITE_THING
-from svgkit import SCENERY, Doc, Pen
+from common.palette import WHITE_THING
+
+from . import garden
+from .svgkit import Doc, Pen, SCENERY
 
 HOTSPOTS = {}
 GNOMES = [((860, 1330, 1.25), dict(hat="#a8735a", coat="#8b7aa0", holds="spade")),

@@ -1,12 +1,13 @@
 """The left main wall: the big window onto the deck, the train in front of its nook, the card reader."""
 
-import chest
-import garden
-import table
-import train
-from palette import WALL_SHADOW, WOOD_LIGHT, WOOD_MID, light, shade
-from room import main_frame
-from svgkit import CLICKABLE, SCENERY, Doc, Pen
+from common.palette import WALL_SHADOW, WOOD_LIGHT, WOOD_MID, darken, lighten
+
+from . import chest
+from . import garden
+from . import table
+from . import train
+from .room import main_frame
+from .svgkit import CLICKABLE, Doc, Pen, SCENERY
 
 WINDOW = (96, 330, 564, 1660)       # outer frame
 GLASS = (122, 356, 512, 1608)
@@ -39,7 +40,7 @@ def window(doc, pen, felled=False):
     x, y, w, h = WINDOW
     gx, gy, gw, gh = GLASS
     cid = doc.clip(pen.rect(gx, gy, gw, gh, "#000", sw=0))
-    parts = [pen.rect(x - 10, y - 10, w + 20, h + 20, shade(WALL_SHADOW, 0.05), sw=0, opacity=0.6),
+    parts = [pen.rect(x - 10, y - 10, w + 20, h + 20, darken(WALL_SHADOW, 0.05), sw=0, opacity=0.6),
              pen.rect(x, y, w, h, WOOD_LIGHT, sw=CLICKABLE, rx=10),
              doc.clipped(cid, window_view(doc, pen, felled)),
              pen.rect(gx, gy, gw, gh, None, sw=SCENERY),
@@ -47,8 +48,8 @@ def window(doc, pen, felled=False):
              doc.clipped(cid, pen.poly([(gx, gy + 500), (gx + 260, gy), (gx + 360, gy), (gx, gy + 700)], "#ffffff", sw=0, opacity=0.16)),
              pen.rect(gx + gw / 2 - 12, gy, 24, gh, WOOD_LIGHT, sw=SCENERY),
              pen.rect(gx, 900, gw, 24, WOOD_LIGHT, sw=SCENERY),
-             pen.rect(gx + gw / 2 + 4, gy, 8, gh, shade(WOOD_LIGHT), sw=0),
-             pen.rect(gx + gw / 2 - 30, 1180, 14, 110, shade(WOOD_MID, 0.1), sw=SCENERY, rx=6),
+             pen.rect(gx + gw / 2 + 4, gy, 8, gh, darken(WOOD_LIGHT), sw=0),
+             pen.rect(gx + gw / 2 - 30, 1180, 14, 110, darken(WOOD_MID, 0.1), sw=SCENERY, rx=6),
              pen.rect(x, y, w, h, None, sw=CLICKABLE, rx=10)]
     return parts
 
@@ -62,8 +63,8 @@ def curtains(pen):
                               cloth, sw=SCENERY))
         for k in (0.3, 0.62):
             fx = x0 + w * k
-            parts.append(pen.path(f"M {fx} 320 Q {fx - 6} 1100 {fx + 4} 1950", None, sw=6, stroke=shade(cloth, 0.15)))
-        parts.append(pen.rect(x0 - 4, 1180, w + 8, 30, shade(cloth, 0.2), sw=SCENERY, rx=12))
+            parts.append(pen.path(f"M {fx} 320 Q {fx - 6} 1100 {fx + 4} 1950", None, sw=6, stroke=darken(cloth, 0.15)))
+        parts.append(pen.rect(x0 - 4, 1180, w + 8, 30, darken(cloth, 0.2), sw=SCENERY, rx=12))
     return parts
 
 
@@ -92,7 +93,7 @@ def felled_overlay():
 
 def opened_train():
     """DenOp seen from here: the train's double door slid open, the room beyond small through the carriage."""
-    import wall_denf  # it draws the train through this wall's room(), so it can only be loaded once this is
+    from . import wall_denf  # it draws the train through this wall's room(), so it can only be loaded once this is
     return wall_denf.opened_far(Pen())
 
 

@@ -1,10 +1,11 @@
 """The box, near: its lid with fifteen lamp sockets; opened, the front-door key on a cushion inside."""
 
-import beyond
-import box
-import items
-from palette import WHITE_SHADOW
-from svgkit import CLICKABLE, SCENERY, Doc, Pen
+from common.palette import WHITE_SHADOW
+
+from . import beyond
+from . import box
+from . import items
+from .svgkit import CLICKABLE, Doc, Pen, SCENERY
 
 LID = box.Quad((200, 900), (1300, 900), (1400, 1290), (100, 1290))
 BODY = (100, 1290, 1300, 780)

@@ -1,8 +1,8 @@
 """The white door, near: its four-pane window, the planks and the six bent nails; opened, the cable inside."""
 
-import beyond
-import whitedoor
-from svgkit import Doc, Pen
+from . import beyond
+from . import whitedoor
+from .svgkit import Doc, Pen
 
 DOOR_PEN = Pen(313, 150, 2.3)
 HOTSPOTS = {}

@@ -1,8 +1,8 @@
 """The box's lid seen from straight above: the screen sign and fifteen lamp sockets, 3 rows of 5."""
 
-import beyond
-import box
-from svgkit import Doc, Pen
+from . import beyond
+from . import box
+from .svgkit import Doc, Pen
 
 LID = box.Quad((100, 650), (1400, 650), (1400, 1638), (100, 1638))
 HOTSPOTS = {}

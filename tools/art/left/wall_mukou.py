@@ -1,9 +1,9 @@
 """The room beyond the train: the white door nailed shut with two planks, and the box on the floor."""
 
-import beyond
-import box
-import whitedoor
-from svgkit import CLICKABLE, Doc, Pen
+from . import beyond
+from . import box
+from . import whitedoor
+from .svgkit import CLICKABLE, Doc, Pen
 
 DOOR_PEN = Pen(300, 262, 1.6)
 LID = box.Quad((950, 1570), (1390, 1570), (1440, 1730), (900, 1730))

@@ -1,11 +1,11 @@
 """The chest's upper drawer, near: the pan emblem and the 2 x 2 lamp sockets; opened, the cookie mould (three
 cutters on a ring)."""
 
-import chest
-import chest_near
-import drawers
-import items
-from svgkit import Doc, Pen
+from . import chest
+from . import chest_near
+from . import drawers
+from . import items
+from .svgkit import Doc, Pen
 
 OY = 630
 LAMPS = chest_near.socket_rects(OY, chest.UPPER_AT, drawers.PANQ_SOCKETS)

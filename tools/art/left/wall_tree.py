@@ -1,7 +1,7 @@
 """The tree beside the white table, near: its trunk is where the axe will go."""
 
-import garden
-from svgkit import CLICKABLE, Doc, Pen
+from . import garden
+from .svgkit import CLICKABLE, Doc, Pen
 
 TREE_AT = (760, 2060, 2.0)
 HOTSPOTS = {}

@@ -1,11 +1,11 @@
 """The white table, near: the small chest of two drawers and the cutter lying beside it."""
 
-import chest
-import drawers
-import garden
-import items
-import table
-from svgkit import CLICKABLE, Doc, Pen
+from . import chest
+from . import drawers
+from . import garden
+from . import items
+from . import table
+from .svgkit import CLICKABLE, Doc, Pen
 
 CHEST_AT = (300, 831, 0.56)
 TABLE = dict(x0=30, x1=1470, top=1740, depth=250, edge=80, legs_to=2600, inset=70)

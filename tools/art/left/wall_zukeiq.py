@@ -1,12 +1,12 @@
 """The chest's lower drawer, near: its legend, four rows of shapes and their lamp sockets; opened, the card key."""
 
-import chest
-import chest_near
-import drawers
-import garden
-import items
-import table
-from svgkit import Doc, Pen
+from . import chest
+from . import chest_near
+from . import drawers
+from . import garden
+from . import items
+from . import table
+from .svgkit import Doc, Pen
 
 OY = -297
 LAMPS = chest_near.socket_rects(OY, chest.LOWER_AT, drawers.ZUKEIQ_SOCKETS)

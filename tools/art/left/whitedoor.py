@@ -8,10 +8,12 @@ lower one (the lock on the raised platform copies them).
 
 import math
 
-from palette import (DARK_ROOM, METAL_DARK, METAL_SHINE, OUT, WHITE_SHADOW, WHITE_THING, WOOD_DARK, WOOD_LIGHT,
-                     YELLOW, light, shade)
-from shading import solid
-from svgkit import CLICKABLE, SCENERY
+from common.palette import (METAL_DARK, METAL_SHINE, OUTLINE, WHITE_SHADOW, WHITE_THING, WOOD_DARK, WOOD_LIGHT, YELLOW,
+                            darken, lighten)
+
+from .palette import DARK_ROOM
+from .shading import solid
+from .svgkit import CLICKABLE, SCENERY
 
 SIZE = (380, 1100)
 PANES = [(64, 64), (196, 64), (64, 196), (196, 196)]
@@ -25,8 +27,8 @@ _DIRS = {"right": (1, 0), "left": (-1, 0), "down": (0, 1), "up": (0, -1)}
 
 
 def frame(pen, sw=SCENERY):
-    return [pen.rect(-34, -34, 448, 1134, light(WHITE_SHADOW, 0.3), sw=sw, rx=6),
-            pen.rect(-6, -6, 392, 1106, shade(WHITE_SHADOW, 0.15), sw=SCENERY)]
+    return [pen.rect(-34, -34, 448, 1134, lighten(WHITE_SHADOW, 0.3), sw=sw, rx=6),
+            pen.rect(-6, -6, 392, 1106, darken(WHITE_SHADOW, 0.15), sw=SCENERY)]
 
 
 def window(pen, sw=SCENERY):
@@ -38,7 +40,7 @@ def window(pen, sw=SCENERY):
         a, b = (x + 14, y + 14), (x + PANE - 14, y + PANE - 14)
         if kind == "/":
             a, b = (x + 14, y + PANE - 14), (x + PANE - 14, y + 14)
-        parts.append(pen.line(*a, *b, sw=bar, stroke=OUT))
+        parts.append(pen.line(*a, *b, sw=bar, stroke=OUTLINE))
     return parts
 
 
@@ -65,7 +67,7 @@ def planks(pen, sw=SCENERY, nail_sw=None):
     for (x, y, w, h), row in zip(PLANKS, NAILS):
         parts += solid(pen, x, y, w, h, WOOD_LIGHT, rx=10, sw=sw, band=14)
         for gx in (x + 70, x + 250, x + 380):
-            parts.append(pen.path(f"M {gx} {y + 30} Q {gx + 40} {y + 60} {gx + 20} {y + 110}", None, sw=3, stroke=shade(WOOD_LIGHT, 0.25)))
+            parts.append(pen.path(f"M {gx} {y + 30} Q {gx + 40} {y + 60} {gx + 20} {y + 110}", None, sw=3, stroke=darken(WOOD_LIGHT, 0.25)))
         for nx, direction in zip(NAIL_X, row):
             parts += nail(pen, nx, y + h / 2, direction, sw=nail_sw)
     return parts
@@ -74,12 +76,12 @@ def planks(pen, sw=SCENERY, nail_sw=None):
 def white_door(doc, pen, sw=CLICKABLE, nailed=True):
     parts = frame(pen)
     parts += solid(pen, 0, 0, 380, 1100, WHITE_THING, rx=6, sw=sw, band=26)
-    parts += [pen.rect(60, 400, 260, 300, None, sw=SCENERY, rx=8, stroke=shade(WHITE_SHADOW, 0.2)),
-              pen.rect(60, 750, 260, 300, None, sw=SCENERY, rx=8, stroke=shade(WHITE_SHADOW, 0.2)),
+    parts += [pen.rect(60, 400, 260, 300, None, sw=SCENERY, rx=8, stroke=darken(WHITE_SHADOW, 0.2)),
+              pen.rect(60, 750, 260, 300, None, sw=SCENERY, rx=8, stroke=darken(WHITE_SHADOW, 0.2)),
               pen.rect(70, 410, 240, 280, WHITE_SHADOW, sw=0, rx=6, opacity=0.45),
               pen.rect(70, 760, 240, 280, WHITE_SHADOW, sw=0, rx=6, opacity=0.45)]
     parts += window(pen)
-    parts += [pen.rect(318, 618, 40, 70, shade(YELLOW, 0.2), sw=SCENERY, rx=10),
+    parts += [pen.rect(318, 618, 40, 70, darken(YELLOW, 0.2), sw=SCENERY, rx=10),
               pen.circle(338, 640, 24, YELLOW, sw=SCENERY)]
     if nailed:
         parts += planks(pen)
@@ -90,9 +92,9 @@ def opened_door(doc, pen, sw=CLICKABLE):
     """The white door swung inward on its left hinges, the planks off, the dark cupboard behind it."""
     parts = frame(pen)
     parts.append(pen.rect(0, 0, 380, 1100, DARK_ROOM, sw=SCENERY))
-    parts += [pen.poly([(0, 0), (380, 0), (340, 40), (40, 40)], shade(DARK_ROOM, 0.25), sw=0),
-              pen.poly([(40, 1040), (340, 1040), (380, 1100), (0, 1100)], light(DARK_ROOM, 0.12), sw=0),
-              pen.rect(40, 40, 300, 1000, light(DARK_ROOM, 0.06), sw=SCENERY),
+    parts += [pen.poly([(0, 0), (380, 0), (340, 40), (40, 40)], darken(DARK_ROOM, 0.25), sw=0),
+              pen.poly([(40, 1040), (340, 1040), (380, 1100), (0, 1100)], lighten(DARK_ROOM, 0.12), sw=0),
+              pen.rect(40, 40, 300, 1000, lighten(DARK_ROOM, 0.06), sw=SCENERY),
               # the hook the cable hangs from
               pen.rect(170, 440, 40, 24, WOOD_DARK, sw=SCENERY, rx=6),
               pen.path("M 190 464 L 190 500 Q 190 520 206 514", None, sw=max(4, 10 * pen.s), stroke=METAL_DARK)]
@@ -109,7 +111,7 @@ def pulled_planks(pen, sw=SCENERY):
     parts = []
     for k, x in enumerate((430, 500)):
         parts.append(pen.poly([(x, 1100), (x + 40, 1100), (x + 150, 620), (x + 110, 610)], WOOD_LIGHT, sw=sw))
-        parts.append(pen.poly([(x + 26, 1100), (x + 40, 1100), (x + 150, 620), (x + 136, 616)], shade(WOOD_LIGHT), sw=0))
+        parts.append(pen.poly([(x + 26, 1100), (x + 40, 1100), (x + 150, 620), (x + 136, 616)], darken(WOOD_LIGHT), sw=0))
     for k in range(6):
         x = 120 + 40 * k + (k % 2) * 12
         a = math.radians(10 + 35 * k)

@@ -1,0 +1,57 @@
+"""The white pigeon of the entrance corner, drawn the same in every view it appears in."""
+from .kit import *
+
+FOOT = "#d9868a"
+BEAK = "#e6b9a8"
+
+
+def pigeon(x, y, s=1.0, sw=BOLD):
+    """Standing pigeon facing left; (x, y) is the point between its feet, s its scale (1 = 500 units tall)."""
+    w = sw / s
+    b = []
+    b.append(shadow(40, 6, 190, 26))
+    # legs and toes go first so that the belly overlaps their tops
+    for lx in (-45, 25):
+        b.append(path(f"M{lx - 10},-120 L{lx - 14},-8 L{lx + 12},-8 L{lx + 14},-120 Z", FOOT, w))
+        b.append(stroke(f"M{lx},-6 L{lx - 42},4 M{lx},-6 L{lx - 10},8 M{lx},-6 L{lx + 30},4", w * 0.8))
+    # tail
+    b.append(path("M120,-210 L310,-170 L300,-118 L110,-140 Z", WHITE_SHADOW, w))
+    b.append(stroke("M150,-180 L300,-146", w * 0.5))
+    # body
+    body = "M-150,-330 C-215,-250 -165,-118 -20,-108 L170,-132 C260,-160 262,-262 150,-322 C60,-382 -100,-400 -150,-330 Z"
+    b.append(path(body, WHITE_THING, w))
+    b.append(shade("M-120,-150 C-60,-112 80,-110 170,-132 C230,-150 258,-200 246,-240 C200,-170 60,-140 -120,-150 Z"))
+    # neck and head
+    b.append(path("M-196,-430 C-200,-370 -190,-320 -150,-300 L-40,-330 C-50,-380 -60,-430 -80,-470 Z", WHITE_THING, w))
+    b.append(path("M-150,-340 C-110,-316 -70,-320 -44,-336 C-60,-360 -120,-372 -160,-360 Z", "#c9d7d2", 0))
+    b.append(circle(-128, -468, 78, WHITE_THING, w))
+    b.append(shine("M-180,-500 C-170,-530 -130,-545 -100,-536 C-130,-530 -160,-515 -180,-500 Z", 0.9))
+    # beak with its white cere
+    b.append(path("M-196,-486 L-262,-462 L-196,-446 Z", BEAK, w))
+    b.append(ellipse(-196, -478, 14, 9, WHITE, w * 0.5))
+    # eye: orange ring, dark pupil, a spark
+    b.append(circle(-140, -482, 17, ORANGE, w * 0.6))
+    b.append(circle(-140, -482, 9, BLACK, 0))
+    b.append(circle(-144, -486, 3.5, WHITE, 0))
+    # folded wing with feather tips
+    b.append(path("M-70,-318 C40,-350 180,-300 236,-192 C150,-168 30,-178 -50,-222 C-80,-250 -90,-290 -70,-318 Z", "#eeeee6", w))
+    b.append(stroke("M40,-205 C90,-200 150,-196 200,-198 M20,-240 C80,-236 150,-228 210,-224 M0,-276 C60,-276 130,-262 190,-250", w * 0.55))
+    b.append(shine("M-130,-320 C-120,-360 -80,-380 -40,-380 C-80,-360 -110,-340 -130,-320 Z", 0.8))
+    return group(b, f"translate({x},{y}) scale({s})")
+
+
+def flying_pigeon(x, y, s, sw=BOLD):
+    """The white pigeon flying over the garden, wings up, heading left."""
+    w = sw / s
+    b = [path("M-20,-40 C-120,-180 -200,-250 -300,-270 C-260,-200 -210,-110 -110,-20 Z", "#eeeee6", w),
+         stroke("M-80,-70 L-170,-170 M-120,-40 L-230,-140", w * 0.5),
+         path("M150,-10 L300,-70 L320,-10 L300,50 Z", WHITE_SHADOW, w),
+         path("M-170,-20 C-170,-70 -80,-90 20,-80 C120,-70 190,-40 190,0 C190,40 100,60 0,60 C-90,60 -170,40 -170,-20 Z", WHITE_THING, w),
+         shade("M-150,20 C-80,50 60,56 150,30 C180,20 190,10 190,0 C190,40 100,60 0,60 C-90,60 -150,44 -150,20 Z"),
+         circle(-190, -50, 56, WHITE_THING, w),
+         path("M-240,-60 L-290,-44 L-240,-30 Z", "#e6b9a8", w),
+         circle(-200, -60, 12, ORANGE, w * 0.5), circle(-200, -60, 6, BLACK, 0),
+         path("M20,-60 C40,-200 60,-300 20,-380 C120,-330 160,-220 120,-60 Z", WHITE_THING, w),
+         stroke("M60,-120 L90,-260 M90,-100 L130,-220", w * 0.5),
+         stroke("M-60,60 L-70,90 M-20,60 L-24,92", w * 0.7, "#d9868a")]
+    return group(b, f"translate({x},{y}) scale({s})")

@@ -1,0 +1,18 @@
+"""Writes every item and lamp-lock picture and the lamp locks' scene files:
+assets/pictures/items/**, assets/pictures/puzzles/** and assets/scenes/House/puzzles/*.yaml.
+
+    tools/art/build-all items_and_puzzles      (or: tools/art/run items_and_puzzles.build)
+"""
+from . import item_pictures, lamp_pictures, lock_glow, pigeon_cookies, puzzle_scenes
+
+
+def main():
+    lamp_pictures.main()
+    lock_glow.main()
+    puzzle_scenes.main(lamp_pictures.lamp_lists())
+    item_pictures.main()
+    pigeon_cookies.main()
+
+
+if __name__ == "__main__":
+    main()

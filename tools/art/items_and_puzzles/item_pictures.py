@@ -1,0 +1,102 @@
+"""Slot icons (200 x 200) and inspection views (1500 x 2500) of the items of the first stretch.
+
+Every item is drawn by the code of the row where it lies, so that the icon and the inspection show the same
+thing as the wall: the kitchen's ingredients and cookies, the left row's mould and cutter, the entrance's
+shears and cloth. This module only lays them out.
+Writes assets/pictures/items/<item>/; on its own: tools/art/run items_and_puzzles.item_pictures
+"""
+from common import paths
+from common.inline import inner
+from front_entrance import kit as entrance_kit
+from front_entrance import things as entrance_things
+from front_kitchen import cookies as kitchen_cookies
+from front_kitchen import items as kitchen_items
+from front_kitchen.canvas import Picture
+from left import items as left_items
+from left.svgkit import Doc, Pen
+from common.palette import PANEL
+
+from .svg import Svg
+
+SIZES = {"icon": (200, 200), "view": (1500, 2500)}
+
+KITCHEN = {
+    "zai": lambda pic: kitchen_items.ingredients(pic, 0, 0),
+    # the batch the mould cut: a triangle, a circle and a square, raw and then baked
+    "kuki": lambda pic: kitchen_cookies.batch_top(pic, 0, 0, baked=False),
+    "kukik": lambda pic: kitchen_cookies.batch_top(pic, 0, 0, baked=True),
+}
+
+
+def kitchen(name, w, h, x, y, s):
+    """An item drawn with the kitchen's canvas, at (x, y) and s times the size the kitchen draws it."""
+    pic = Picture(w, h)
+    with pic.at(x, y, s):
+        KITCHEN[name](pic)
+    return pic.svg()
+
+
+def left(name, w, h, x, y, s, item, args=None):
+    """An item drawn with the left row's pen: `item` names a function of its items module."""
+    doc = Doc(w, h)
+    doc.add(getattr(left_items, item)(Pen(x, y, s), 0, 0, **(args or {})))
+    return doc.svg()
+
+
+def entrance(name, w, h, item, args, transform=None):
+    """An item drawn with the entrance's kit: `item` names a function of its things module."""
+    body = getattr(entrance_things, item)(*args)
+    if transform:
+        body = entrance_kit.group(body, transform)
+    return entrance_kit.document(body, w, h)
+
+
+# item: (the row that draws it, icon job, inspection job); a job says where that row's code draws the item.
+ITEMS = {
+    "zai": (kitchen, dict(x=100, y=178, s=0.74), dict(x=750, y=1620, s=4.4)),
+    "kuki": (kitchen, dict(x=100, y=100, s=0.64), dict(x=750, y=1140, s=3.7)),
+    "kukik": (kitchen, dict(x=100, y=100, s=0.64), dict(x=750, y=1140, s=3.7)),
+    "kata": (left, dict(x=100, y=100, s=0.5, item="cookie_mould"), dict(x=750, y=1140, s=2.8, item="cookie_mould")),
+    "cut": (left, dict(x=100 - 138 * 0.5 * 0.82, y=100 + 138 * 0.5 * 0.57, s=0.5, item="cutter", args=dict(angle=-35)),
+            dict(x=750 - 160 * 3.2 * 0.94, y=1140 + 160 * 3.2 * 0.34, s=3.2, item="cutter", args=dict(angle=-20))),
+    "hasa": (entrance, dict(item="shears", args=[100 + 12, 100 + 22, 0.3, -35, 7]),
+             dict(item="shears", args=[750 + 70, 1140 + 40, 2.0, -20, 9])),
+    "zou": (entrance, dict(item="cloth", args=[0, 0, 400, 300, 20], transform="translate(24 40) scale(0.38)"),
+            dict(item="cloth", args=[0, 0, 400, 300, 3.4], transform="translate(270 780) scale(2.4)")),
+}
+
+
+def drawing(name, kind):
+    """The item's drawing by its row, lifted out of its own document, its ids made the item's own."""
+    row, icon_job, view_job = ITEMS[name]
+    job = icon_job if kind == "icon" else view_job
+    return inner(row(name, *SIZES[kind], **job), name)
+
+
+def icon(name):
+    s = Svg(*SIZES["icon"])
+    s.raw(drawing(name, "icon"))
+    s.save(paths.assets("pictures", "items", name, f"{name}-icon.svg"))
+
+
+def view(name):
+    """The inspection: the view dimmed, a cream panel, the item large on it. The close button is its own object."""
+    s = Svg(*SIZES["view"])
+    s.rect(0, 0, 1500, 2500, "#2a1f19", opacity=0.55)
+    s.rect(112, 292, 1300, 1760, "#000000", 0, 44, opacity=0.25)
+    s.rect(90, 270, 1320, 1760, PANEL, 8, 40)
+    s.rect(150, 470, 1200, 1360, "#f6ecd9", 4, 28, stroke="#e2cfb0")
+    s.shadow(760, 1560, 420, 46)
+    s.raw(drawing(name, "view"))
+    s.save(paths.assets("pictures", "items", name, f"{name}-view.svg"))
+
+
+def main():
+    for name in ITEMS:
+        icon(name)
+        view(name)
+        print(name)
+
+
+if __name__ == "__main__":
+    main()

@@ -1,0 +1,88 @@
+"""Every clickable place on the greenhouse walls, in wall units, worked out from the views and the drawings, so
+that a hotspot, a button or a pick-up always lies over the thing drawn for it."""
+
+from common.zones import LEFT_ARROW, RIGHT_ARROW
+
+from . import views as V
+from . import chest
+from . import stand
+from .greenhouse_shapes import BOX, DRAWER_X, DRAWERS, MIXER_JAR, MIXER_LID, MIXER_BASE, TOP_BOX, LID
+from .mixer import SPLIT_Y
+
+ARROWS = [LEFT_ARROW, RIGHT_ARROW]
+
+
+def _clear_of_arrows(r):
+    """Trims a hotspot that reaches under the left or right arrow back to the arrow's edge."""
+    x, y, w, h = r
+    for zx, zy, zw, zh in ARROWS:
+        if y < zy + zh and zy < y + h and x < zx + zw and zx < x + w:
+            if zx == 0:
+                w, x = x + w - zw, zw
+            else:
+                w = zx - x
+    return [x, y, w, h]
+
+
+def _split(r, y):
+    """The parts of r above and below the wall line y."""
+    x, top, w, h = r
+    return [x, top, w, y - top], [x, y, w, top + h - y]
+
+
+_jar = V.MIKISA.box(MIXER_JAR[0], MIXER_LID[1], MIXER_JAR[2], MIXER_BASE[3], 20)
+_jar_a, _jar_b = _split(_jar, round(V.MIKISA.y(SPLIT_Y)))
+
+# Hotspots leading to close-ups: wall -> [(close-up, [x, y, w, h])]
+HOTSPOTS = {
+    "DanMTan": [
+        # the mixer and the top drawer under it with its keypad: the Mikisa close-up shows both
+        ("Mikisa", _clear_of_arrows(V.DANMTAN.box(DRAWER_X[0], MIXER_LID[1], DRAWER_X[1], DRAWERS[0][1], 20))),
+        ("KukiQ", _clear_of_arrows(V.DANMTAN.box(DRAWER_X[0], DRAWERS[1][0], DRAWER_X[1], DRAWERS[1][1], 20))),
+        ("CardBoard", V.DANMTAN.box(BOX[0], BOX[1], BOX[2], 2036, 20)),
+    ],
+    "Mikisa": [
+        ("OraKwi", _jar_a),
+        ("ItiToA", _jar_b),
+        ("ReiQ", V.MIKISA.box(DRAWER_X[0] + 20, DRAWERS[0][0], DRAWER_X[1] - 20, 1482, 20)),
+    ],
+}
+# The hotspot on the Takadai wall that waits inside DaiIdo: the box on top of the raised platform.
+DAIUP_HOTSPOT = V.TAKADAI.box(LID[0], LID[1], LID[2], TOP_BOX[3], 30)
+
+
+def buttons():
+    """Lamp and button sockets of the three locks, in the order of their handlers and lamps."""
+    return {
+        "ReiQ": [(str(n), V.REIQ.box(x, y, x + s, y + s)) for n, x, y, s in chest.keypad_sockets()],
+        "KukiQ": [(name, V.KUKIQ.box(x, y, x + s, y + s)) for name, x, y, s in chest.shape_sockets()],
+        "KugiQ": [(f"lamp {i + 1}", V.DAIUP.box(x, y, x + s, y + s)) for i, (x, y, s) in
+                  enumerate(stand.lamp_sockets())],
+    }
+
+
+def _on_wall(r):
+    x, y, w, h = r
+    x0, y0, x1, y1 = max(0, x), max(0, y), min(1500, x + w), min(2500, y + h)
+    return [x0, y0, x1 - x0, y1 - y0]
+
+
+def pickups():
+    """Where each item lies, for its pick-up button, and the cutter's target."""
+    a0 = DRAWERS[0][0]
+    a1 = DRAWERS[1][0]
+    return {k: _on_wall(r) for k, r in _pickups(a0, a1).items()}
+
+
+def _pickups(a0, a1):
+    return {
+        "Tumi (CardBoard, inside CutOn)": V.CARDBOARD.box(BOX[0] + 10, BOX[1] - 66, BOX[2] - 8, BOX[1] + 6, 20),
+        "CutTOn target (CardBoard, the taped flaps)": V.CARDBOARD.box(BOX[0] + 40, BOX[1], BOX[2] - 40,
+                                                                      BOX[1] + 120, 10),
+        "Driver (ReiQ, inside the opened drawer)": V.REIQ.box(DRAWER_X[0] + 10, a0 - chest.TOP_PULL, DRAWER_X[1] - 10,
+                                                              a0, 0),
+        "Oke (KukiQ, inside the opened drawer)": V.KUKIQ.box(DRAWER_X[0] + 8, a1 - chest.SECOND_PULL + 2,
+                                                             DRAWER_X[1] - 60, a1, 0),
+        "Kuzi (DaiUp, on the lid)": V.DAIUP.box(1225, stand.LID_BACK, 1318, LID[1] + 4, 20),
+        "Bolt (DaiUp, inside the opened box)": V.DAIUP.box(1212, 842, 1372, 886, 20),
+    }

@@ -1,0 +1,18 @@
+"""ReiQ and KukiQ: the big chest's two keypads, near. ReiQ is the top drawer with the fridge-shaped plate (the
+screwdriver inside), KukiQ the second drawer with the square-triangle-circle plate (the wood and nails inside).
+Each comes with its opened drawer and the drawer once its item is taken."""
+
+from . import scenery
+from . import chest
+from . import mixer
+from .views import REIQ, KUKIQ
+
+
+def picture():
+    scene = (scenery.greenhouse, chest.chest, mixer.mixer)
+    return {"reiq.svg": [REIQ.draw(*scene)],
+            "reiq-ReiQ-open.svg": [REIQ.draw(chest.top_drawer_open)],
+            "reiq-DriverL.svg": [REIQ.draw(chest.top_drawer_emptied)],
+            "kukiq.svg": [KUKIQ.draw(*scene)],
+            "kukiq-KukiQ-open.svg": [KUKIQ.draw(chest.second_drawer_open)],
+            "kukiq-OkeL.svg": [KUKIQ.draw(chest.second_drawer_emptied)]}

@@ -1,0 +1,21 @@
+"""Takadai and DaiUp: the raised platform with its box out of reach, and the wheeled platform rolled under it;
+then the box seen from on top of the platform, with its lamp plate, the scratch card on the lid, and opened."""
+
+from . import scenery
+from . import stand
+from . import chest
+from . import mixer
+from . import cardboard
+from . import wheeled
+from .views import TAKADAI, DAIUP
+
+
+def picture():
+    return {"takadai.svg": [TAKADAI.draw(scenery.greenhouse, stand.raised_platform, stand.box, chest.chest,
+                                         mixer.mixer, cardboard.closed)],
+            "takadai-DaiIdo.svg": [TAKADAI.draw(wheeled.moved_platform)],
+            "daiup.svg": [DAIUP.draw(scenery.greenhouse, stand.raised_platform, stand.deck_top,
+                                     lambda: stand.box(with_card=True))],
+            "daiup-KuziL.svg": [DAIUP.draw(stand.lid_without_card)],
+            "daiup-KugiQ-open.svg": [DAIUP.draw(stand.box_opened)],
+            "daiup-BoltL.svg": [DAIUP.draw(stand.box_emptied)]}
