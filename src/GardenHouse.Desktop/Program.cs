@@ -31,11 +31,17 @@ static int Run(string[] args)
         Console.Error.WriteLine($"garden-house: the assets folder {(assets is null ? "was not found beside the program" : $"'{assets}' does not exist")}; give it with --assets DIR");
         return 2;
     }
+    if (options.Bench)
+    {
+        return GardenHouse.Desktop.Bench.Benchmark.Run(assets);
+    }
     if (options.BenchSounds)
     {
         SoundBenchmark.Run(Path.Combine(assets, "sounds"), Console.Out);
         return 0;
     }
+    // The scene's files are read on a worker while the sounds' recipes are checked and the window opens.
+    var sceneAhead = Launcher.ReadSceneAhead(assets);
     SoundBank sounds;
     try
     {
@@ -81,7 +87,7 @@ static int Run(string[] args)
         return 2;
     }
     using var log = new GameLog(Path.Combine(saveDirectory, DataLocations.LogFileName), options.Verbose ? Console.Error : null);
-    var launcher = new Launcher(assets, saveDirectory, log, sounds, adSettings);
+    var launcher = new Launcher(assets, saveDirectory, log, sounds, adSettings, sceneAhead);
     try
     {
         return options.Headless ? RunHeadless(options, launcher) : WindowGame.Run(options, launcher, log, assets);
