@@ -60,6 +60,10 @@ static int Start(Options options, RunState run)
         Console.Error.WriteLine($"garden-house: the assets folder {(assets is null ? "was not found beside the program" : $"'{assets}' does not exist")}; give it with --assets DIR");
         return ExitStatus.BadCommandLine;
     }
+    if (options.Bench)
+    {
+        return GardenHouse.Desktop.Bench.Benchmark.Run(assets);
+    }
     if (options.BenchSounds)
     {
         SoundBenchmark.Run(Path.Combine(assets, "sounds"), Console.Out);
@@ -80,6 +84,8 @@ static int Start(Options options, RunState run)
             return ExitStatus.Failed;
         }
     }
+    // The scene's files are read on a worker while the sounds' recipes are checked and the window opens.
+    var sceneAhead = Launcher.ReadSceneAhead(assets);
     var saveDirectory = options.SaveDirectory ?? DataLocations.DefaultSaveDirectory();
     try
     {
@@ -105,7 +111,7 @@ static int Start(Options options, RunState run)
     {
         run.Log.Log($"The save folder could not be locked ({problem}); a second game on it would not be noticed.");
     }
-    var launcher = new Launcher(assets, saveDirectory, run.Log, sounds, adSettings);
+    var launcher = new Launcher(assets, saveDirectory, run.Log, sounds, adSettings, sceneAhead);
     return options.Headless ? RunHeadless(options, launcher) : WindowGame.Run(options, launcher, run.Log, assets);
 }
 

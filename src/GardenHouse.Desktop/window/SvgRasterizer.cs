@@ -1,4 +1,5 @@
 using System.Xml;
+using GardenHouse.Desktop.Pictures;
 using GardenHouse.Engine.Files;
 using GardenHouse.Engine.Loading;
 using SkiaSharp;
@@ -13,7 +14,7 @@ public static class SvgRasterizer
     private const int MaxDepth = 256;
 
     /// <exception cref="InputFileException">The file is missing, not a regular file, too large, or not a readable SVG.</exception>
-    public static SKBitmap Rasterize(string path, int width, int height)
+    public static RasterPixels Rasterize(string path, int width, int height)
     {
         var bytes = InputFile.ReadBytes(path, SceneBuilder.MaxPictureBytes);
         CheckXml(path, bytes);
@@ -31,18 +32,32 @@ public static class SvgRasterizer
         {
             throw new InputFileException(path, "is not a readable SVG");
         }
-        var bitmap = new SKBitmap(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        var bounds = picture.CullRect;
-        if (bounds.Width > 0 && bounds.Height > 0)
+        var pixels = RasterPixels.Allocate(Math.Max(1, width), Math.Max(1, height));
+        try
         {
-            canvas.Scale(width / bounds.Width, height / bounds.Height);
-            canvas.Translate(-bounds.Left, -bounds.Top);
+            var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var bitmap = new SKBitmap();
+            if (!bitmap.InstallPixels(info, pixels.Address, pixels.RowBytes))
+            {
+                throw new InvalidOperationException($"Skia cannot draw into {pixels.Width}x{pixels.Height} pixels");
+            }
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Transparent);
+            var bounds = picture.CullRect;
+            if (bounds.Width > 0 && bounds.Height > 0)
+            {
+                canvas.Scale(width / bounds.Width, height / bounds.Height);
+                canvas.Translate(-bounds.Left, -bounds.Top);
+            }
+            canvas.DrawPicture(picture);
+            canvas.Flush();
+            return pixels;
         }
-        canvas.DrawPicture(picture);
-        canvas.Flush();
-        return bitmap;
+        catch
+        {
+            pixels.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Reads the file once as plain XML, element by element, to say where it is broken or nested too deep.</summary>

@@ -14,7 +14,11 @@ public static partial class GameProcess
 
     public static string Program => Path.Combine(AppContext.BaseDirectory, "garden-house.dll");
 
-    public static (int Exit, string Out, string Err) Run(string arguments, string? input = null, bool underXvfb = false, int timeoutSeconds = 120)
+    /// <summary>A folder of this test run's own for the pictures the window keeps between runs, so that no test writes into the user's cache.</summary>
+    public static string PictureCache { get; } = Directory.CreateTempSubdirectory("garden-house-test-cache-").FullName;
+
+    /// <param name="cacheHome">The XDG cache folder the game keeps its rasterized pictures under; the test run's own by default.</param>
+    public static (int Exit, string Out, string Err) Run(string arguments, string? input = null, bool underXvfb = false, int timeoutSeconds = 120, string? cacheHome = null)
     {
         ProcessStartInfo start;
         if (underXvfb)
@@ -29,6 +33,7 @@ public static partial class GameProcess
         {
             start = new ProcessStartInfo("dotnet", $"\"{Program}\" {arguments}");
         }
+        start.Environment["XDG_CACHE_HOME"] = cacheHome ?? PictureCache;
         start.RedirectStandardInput = true;
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
