@@ -36,7 +36,7 @@ public static class CommandLine
                 {
                     throw new CommandLineException($"{arg} needs a value");
                 }
-                return args[++index];
+                return args[++index].Length > 0 ? args[index] : throw new CommandLineException($"{arg} needs a value, not an empty one");
             }
             options = arg switch
             {

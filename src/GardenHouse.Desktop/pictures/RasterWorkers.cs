@@ -1,3 +1,4 @@
+using GardenHouse.Engine.Files;
 using System.Collections.Concurrent;
 using GardenHouse.Desktop.Window;
 
@@ -162,10 +163,6 @@ public sealed class RasterWorkers : IDisposable
                 }
             }
             var pixels = SvgRasterizer.Rasterize(path, key.Width, key.Height);
-            if (pixels is null)
-            {
-                return new RasterResult(key, null, false, "it is not a readable SVG");
-            }
             if (cacheName is not null)
             {
                 cache!.Store(cacheName, pixels);
@@ -174,7 +171,7 @@ public sealed class RasterWorkers : IDisposable
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            return new RasterResult(key, null, false, e.Message);
+            return new RasterResult(key, null, false, e as InputFileException ?? new InputFileException(path, $"cannot be drawn ({e.Message})", e));
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using GardenHouse.Engine.Files;
 using Raylib_cs;
 
 namespace GardenHouse.Desktop.Window;
@@ -14,6 +15,8 @@ public sealed unsafe class GameFont : IDisposable
     public const string FontFile = "fonts/NotoSansCJKjp-Subset.otf";
     public const string CharsetFile = "fonts/charset.txt";
     private const int LoadSize = 96;
+    private const int MaxCharsetBytes = InputFile.MiB;
+    private const int MaxFontBytes = 64 * InputFile.MiB;
 
     // raylib's own padding around each glyph of a TrueType or OpenType atlas.
     private const int GlyphPadding = 4;
@@ -27,11 +30,17 @@ public sealed unsafe class GameFont : IDisposable
     }
 
     /// <summary>Reads the font and packs its glyphs into an atlas image; any thread, no window needed.</summary>
+    /// <exception cref="InputFileException">The font or its character list is missing, unreadable or not what it should be.</exception>
     public static Task<PreparedFont> Prepare(string assets) => Task.Run(() =>
     {
-        var charset = File.ReadAllText(Path.Combine(assets, CharsetFile));
+        var charset = InputFile.ReadText(Path.Combine(assets, CharsetFile), MaxCharsetBytes);
         var codepoints = charset.EnumerateRunes().Select(r => r.Value).Where(v => v >= 32).Distinct().ToArray();
-        var data = File.ReadAllBytes(Path.Combine(assets, FontFile));
+        var path = Path.Combine(assets, FontFile);
+        var data = InputFile.ReadBytes(path, MaxFontBytes);
+        if (!IsOpenType(data))
+        {
+            throw new InputFileException(path, "is not an OpenType or TrueType font");
+        }
         GlyphInfo* glyphs;
         fixed (byte* bytes = data)
         fixed (int* points = codepoints)
@@ -40,7 +49,7 @@ public sealed unsafe class GameFont : IDisposable
         }
         if (glyphs is null)
         {
-            throw new InvalidDataException($"{Path.Combine(assets, FontFile)} is not a font raylib can read");
+            throw new InputFileException(path, "cannot be read as a font");
         }
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, GlyphPadding, 0);
@@ -71,6 +80,9 @@ public sealed unsafe class GameFont : IDisposable
     }
 
     public static GameFont Load(string assets) => Load(Prepare(assets).GetAwaiter().GetResult());
+
+    private static bool IsOpenType(byte[] data) =>
+        data.Length >= 12 && (data.AsSpan(0, 4).SequenceEqual("OTTO"u8) || data.AsSpan(0, 4).SequenceEqual("true"u8) || data.AsSpan(0, 4).SequenceEqual(new byte[] { 0, 1, 0, 0 }));
 
     public float Measure(string text, float size)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using GardenHouse.Desktop.Pictures;
+using GardenHouse.Engine.Files;
 using Raylib_cs;
 
 namespace GardenHouse.Desktop.Window;
@@ -8,7 +9,7 @@ namespace GardenHouse.Desktop.Window;
 /// Pictures as GPU textures, rasterized at the size they are drawn on screen so that lines stay sharp at any
 /// window size. Pixels are made by the <see cref="RasterWorkers"/>; only the upload to the graphics card happens
 /// here, on the main thread, a few each frame. Textures are kept within a budget of bytes, letting go of the least
-/// recently shown. A picture that cannot be drawn is reported once and never tried again.
+/// recently shown. A picture that cannot be drawn is reported once and stops the game with its file's name.
 /// </summary>
 public sealed class SvgTextureCache : IPictureShelf, IDisposable
 {
@@ -105,9 +106,7 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
             requested.Remove(result.Key);
             if (result.Pixels is not { } pixels)
             {
-                ReportBroken(result.Key.Picture, result.Failure ?? "it cannot be drawn");
-                changed = true;
-                continue;
+                throw Broken(result.Key.Picture, result.Failure ?? new InputFileException(Path.Combine(picturesRoot, result.Key.Picture), "cannot be drawn"));
             }
             using (pixels)
             {
@@ -149,13 +148,15 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
         frame++;
     }
 
-    // The one place where a picture that cannot be drawn is told of: once, with its file, and then left out.
-    private void ReportBroken(string picture, string reason)
+    // The one place where a picture that cannot be drawn is told of: once, with its file. Like a broken scene file,
+    // it stops the game (on the main thread, where the frame runs) with the file's name, and is never read again.
+    private InputFileException Broken(string picture, InputFileException failure)
     {
-        if (broken.TryAdd(picture, reason))
+        if (broken.TryAdd(picture, failure.Problem))
         {
-            log($"Picture {Path.Combine(picturesRoot, picture)} cannot be drawn: {reason}.");
+            log($"Picture {failure.Message}");
         }
+        return failure;
     }
 
     private PictureKey? StandInFor(PictureKey key)

@@ -47,20 +47,21 @@ public class WindowPictureTests
     }
 
     [Fact]
-    public void APictureThatCannotBeDrawnIsReportedOnceWithItsFileAndLeftOut()
+    public void APictureThatCannotBeDrawnIsReportedOnceWithItsFileAndStopsTheGame()
     {
         using var folder = new TempFolder();
         var assets = folder.File("assets");
         CopyFolder(Paths.Assets, assets);
-        File.WriteAllText(Path.Combine(assets, "pictures", "ui", "button.svg"), "<svg this is not");
+        var broken = Path.Combine(assets, "pictures", "ui", "button.svg");
+        File.WriteAllText(broken, "<svg this is not");
         File.WriteAllText(folder.File("shots.txt"), $"wait 1\nscreenshot {folder.File("title.png")}\n");
 
         var (exit, _, err) = GameProcess.Run($"--assets \"{assets}\" --save-dir \"{folder.File("save")}\" --script \"{folder.File("shots.txt")}\"", underXvfb: true, cacheHome: folder.File("cache"));
 
-        Assert.True(exit == 0, err);
-        var reports = File.ReadAllLines(folder.File("save/garden-house.log")).Where(line => line.Contains("cannot be drawn", StringComparison.Ordinal)).ToList();
-        var report = Assert.Single(reports);
-        Assert.Contains(Path.Combine(assets, "pictures", "ui", "button.svg"), report);
+        Assert.True(exit == 65, $"exit {exit}: {err}");
+        Assert.Contains(broken, err);
+        var reports = File.ReadAllLines(folder.File("save/garden-house.log")).Where(line => line.Contains(broken, StringComparison.Ordinal)).ToList();
+        Assert.Single(reports);
     }
 
     private static string Screenshots(TempFolder folder, string name, string cache)
