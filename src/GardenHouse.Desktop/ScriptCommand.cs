@@ -5,7 +5,7 @@ namespace GardenHouse.Desktop;
 /// <summary>Runs automation commands for the command line: the failure, if any, on standard error; the exit status.</summary>
 public static class ScriptCommand
 {
-    /// <summary>0 when every command passed, 1 at the first failure, 2 when the script or a file it includes cannot be read.</summary>
+    /// <summary>0 when every command passed, 1 at the first failure, 65 when the script or a file it includes cannot be used.</summary>
     public static int RunFile(IGameHost host, string script)
     {
         IReadOnlyList<ScriptLine> lines;
@@ -15,8 +15,8 @@ public static class ScriptCommand
         }
         catch (ScriptFileException e)
         {
-            Console.Error.WriteLine($"garden-house: {e.Message}");
-            return 2;
+            Console.Error.WriteLine($"garden-house: the script cannot be run: {e.Message}");
+            return ExitStatus.BadInputFile;
         }
         return Run(host, lines);
     }
@@ -30,9 +30,9 @@ public static class ScriptCommand
         var failure = ScriptRunner.Run(new Automation.Automation(host), lines);
         if (failure is null)
         {
-            return 0;
+            return ExitStatus.Ok;
         }
         Console.Error.WriteLine(failure);
-        return 1;
+        return ExitStatus.Failed;
     }
 }

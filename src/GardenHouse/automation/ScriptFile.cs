@@ -1,16 +1,22 @@
+using GardenHouse.Engine.Files;
+
 namespace GardenHouse.Automation;
 
 /// <summary>
 /// Reads a script, putting the lines of every file it includes in the place of its <c>include FILE</c> line, so
 /// that a script can begin where another one ends: <c>include first-stretch.script</c> plays the first stretch
 /// before the lines that follow. The included file is named relative to the including one; a file that
-/// includes itself, directly or through others, is refused.
+/// includes itself, directly or through others, is refused. Each file is read with the care of every input file
+/// of the game and split into lines at line feeds only (<see cref="CommandLineReader.Split"/>).
 /// </summary>
 public static class ScriptFile
 {
+    /// <summary>Far above any script a person or a test writes.</summary>
+    public const int MaxBytes = 16 * InputFile.MiB;
+
     private const string Include = "include";
 
-    /// <summary>The script's lines with its includes expanded; throws <see cref="ScriptFileException"/> for a file that cannot be read.</summary>
+    /// <summary>The script's lines with its includes expanded; throws <see cref="ScriptFileException"/> for a file that cannot be used.</summary>
     public static IReadOnlyList<ScriptLine> Read(string path)
     {
         var lines = new List<ScriptLine>();
@@ -28,11 +34,11 @@ public static class ScriptFile
         string[] text;
         try
         {
-            text = File.ReadAllLines(path);
+            text = CommandLineReader.Split(InputFile.ReadText(path, MaxBytes)).ToArray();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (InputFileException e)
         {
-            throw new ScriptFileException(at is null ? $"cannot read the script '{path}': {e.Message}" : $"{at}: cannot include '{path}': {e.Message}");
+            throw new ScriptFileException(at is null ? e.Message : $"{at}: cannot include {e.Message}");
         }
         including.Push(full);
         for (var number = 1; number <= text.Length; number++)
