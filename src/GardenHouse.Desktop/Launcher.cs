@@ -34,6 +34,8 @@ public sealed class Launcher
 
     public string SaveDirectory => saveDirectory;
 
+    public GameLog Log => log;
+
     /// <summary>One launch of the game: the store is read from disk again, as on a new start of the program, and the ad network starts afresh.</summary>
     public GameRuntime Launch(IAudioOutput audio, IRewardDelivery rewards)
     {

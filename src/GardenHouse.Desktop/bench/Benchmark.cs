@@ -45,7 +45,7 @@ internal static class Benchmark
             game.Add(GameChild.FirstFrame(warmCache));
             if (bare is not null)
             {
-                window.Add(GameChild.Whole(bare));
+                window.Add(GameChild.BareFirstFrame(bare));
             }
         }
         var gameWall = Figures.Median(game.Select(g => g.Wall).ToList());
@@ -63,7 +63,7 @@ internal static class Benchmark
         var bareCpu = Figures.Median(window.Select(w => w.Cpu).ToList());
         var wallRatio = Figures.Median(game.Zip(window, (g, w) => g.Wall / w.Wall).ToList());
         var cpuRatio = Figures.Median(game.Zip(window, (g, w) => g.Cpu / w.Cpu).ToList());
-        output.WriteLine($"  bare Raylib-cs window, open to closed     {Figures.Ms(bareWall)} wall, {Figures.Ms(bareCpu)} CPU");
+        output.WriteLine($"  bare Raylib-cs window, to its first frame {Figures.Ms(bareWall)} wall, {Figures.Ms(bareCpu)} CPU");
         output.WriteLine($"  game / bare window, pair by pair          {Figures.Number(wallRatio)}x wall, {Figures.Number(cpuRatio)}x CPU");
     }
 

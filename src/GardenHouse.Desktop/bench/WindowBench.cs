@@ -19,13 +19,18 @@ internal static class WindowBench
     private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
 
+    /// <summary>The part that only starts the game: it ends as soon as the first frame is on screen.</summary>
+    public const string StartPart = "start";
+
+    /// <summary>Tells the benchmark the first frame is on screen, with the processor time so far, as tools/BareWindow does.</summary>
+    public static int FirstFrameShown()
+    {
+        Print("first-frame-cpu-ms", Environment.CpuUsage.TotalTime.TotalMilliseconds);
+        return 0;
+    }
+
     public static int Run(WindowGame game, string part)
     {
-        if (part == "start")
-        {
-            Print("first-frame-cpu-ms", Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds);
-            return 0;
-        }
         var walk = new Walk(game);
         if (part == "walk-full")
         {

@@ -22,26 +22,32 @@ public sealed class WindowGame : IDisposable
     public static readonly TimeSpan RestPoll = TimeSpan.FromMilliseconds(8);
 
     private readonly Launcher launcher;
-    private readonly IAudioOutput audio;
+    private readonly GameLog log;
+    private readonly Options options;
+    private readonly LateAudioOutput audio;
     private readonly RasterWorkers workers;
     private readonly SvgTextureCache textures;
     private readonly GameFont font;
     private readonly SceneRenderer renderer;
     private readonly WindowPresenter presenter;
     private readonly PointerInput pointer = new();
-    private readonly BackgroundRewardDelivery rewards = new();
+    private readonly BackgroundRewardDelivery rewards;
+    private IAudioOutput? speakers;
 
-    private WindowGame(string assets, Launcher launcher, GameLog log, Options options, GameFont.PreparedFont preparedFont)
+    private WindowGame(string assets, Launching launched, Options options, GameFont.PreparedFont preparedFont)
     {
-        this.launcher = launcher;
-        audio = OpenAudio(log, options.Verbose);
+        launcher = launched.Launcher;
+        log = launcher.Log;
+        this.options = options;
+        audio = launched.Audio;
+        rewards = launched.Rewards;
+        Runtime = launched.Runtime;
         var picturesRoot = Path.Combine(assets, "pictures");
         DiskCache = new PictureDiskCache(Path.Combine(DataLocations.DefaultCacheDirectory(), "pictures"), log.Log);
         workers = new RasterWorkers(picturesRoot, DiskCache, RasterWorkers.DefaultThreadCount);
         textures = new SvgTextureCache(picturesRoot, workers, log.Log);
         font = GameFont.Load(preparedFont);
         renderer = new SceneRenderer(textures, font);
-        Runtime = launcher.Launch(audio, rewards);
         presenter = new WindowPresenter(textures, renderer);
     }
 
@@ -53,9 +59,9 @@ public sealed class WindowGame : IDisposable
 
     internal PictureDiskCache DiskCache { get; }
 
-    internal IAudioOutput Audio => audio;
+    internal IAudioOutput Audio => speakers ?? audio;
 
-    public static int Run(Options options, Launcher launcher, GameLog log, string assets)
+    public static int Run(Options options, Func<Launcher> assemble, string assets)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
@@ -63,13 +69,21 @@ public sealed class WindowGame : IDisposable
             return 1;
         }
         NativeMemoryTuning.Apply();
-        // The font's glyphs are rasterized while the window opens.
+        // While the window opens, hidden: the font's glyphs are rasterized, the files are checked and the game is
+        // put together, on workers. The window shows once they have all passed.
         var font = GameFont.Prepare(assets);
+        var launching = Task.Run(() => Launching.Start(assemble()));
         OpenWindow();
         try
         {
-            using var game = new WindowGame(assets, launcher, log, options, font.GetAwaiter().GetResult());
+            var launched = launching.GetAwaiter().GetResult();
+            using var game = new WindowGame(assets, launched, options, font.GetAwaiter().GetResult());
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             game.presenter.PresentFirst(game.Runtime.Scene, game.View());
+            if (options.BenchPart == Bench.WindowBench.StartPart)
+            {
+                return Bench.WindowBench.FirstFrameShown();
+            }
             game.AfterFirstFrame();
             if (options.BenchPart is { } part)
             {
@@ -87,10 +101,21 @@ public sealed class WindowGame : IDisposable
         }
     }
 
+    /// <summary>The game put together off the main thread: its launcher and first launch, with sound to come.</summary>
+    private sealed record Launching(Launcher Launcher, GameRuntime Runtime, LateAudioOutput Audio, BackgroundRewardDelivery Rewards)
+    {
+        public static Launching Start(Launcher launcher)
+        {
+            var audio = new LateAudioOutput();
+            var rewards = new BackgroundRewardDelivery();
+            return new Launching(launcher, launcher.Launch(audio, rewards), audio, rewards);
+        }
+    }
+
     private static void OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(500, 1000, WindowTitle);
         var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
         if (monitorHeight > 0 && monitorHeight < 1100)
@@ -119,10 +144,13 @@ public sealed class WindowGame : IDisposable
         return new SilentAudioOutput();
     }
 
-    // What the first frame did not need: the sounds, the pictures under the title, and tidying the picture cache.
+    // What the first frame did not need: the sound device and the sounds, the pictures under the title, and tidying
+    // the picture cache.
     private void AfterFirstFrame()
     {
-        if (audio is RaylibAudioOutput)
+        speakers = OpenAudio(log, options.Verbose);
+        audio.Attach(speakers);
+        if (speakers is RaylibAudioOutput)
         {
             SoundsAhead.Start(Runtime.Sounds);
         }
@@ -243,7 +271,7 @@ public sealed class WindowGame : IDisposable
         workers.Dispose();
         textures.Dispose();
         font.Dispose();
-        (audio as IDisposable)?.Dispose();
+        (speakers as IDisposable)?.Dispose();
         if (Raylib.IsAudioDeviceReady())
         {
             Raylib.CloseAudioDevice();
