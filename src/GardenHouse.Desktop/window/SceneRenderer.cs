@@ -12,6 +12,7 @@ public sealed class SceneRenderer
     private readonly SvgTextureCache textures;
     private readonly GameFont font;
     private readonly Dictionary<(string Text, float Width, float Size), IReadOnlyList<string>> layouts = new();
+    private Blending blending;
 
     public SceneRenderer(SvgTextureCache textures, GameFont font)
     {
@@ -40,6 +41,10 @@ public sealed class SceneRenderer
             {
                 DrawImage(image, item);
             }
+            if (node.Slider is not null || node.Label is not null)
+            {
+                blending.Set(true);
+            }
             if (node.Slider is { } slider)
             {
                 DrawSlider(slider, item.Rect, view);
@@ -49,6 +54,7 @@ public sealed class SceneRenderer
                 DrawLabel(label, item.Rect, view);
             }
         }
+        blending.Set(true);
         Raylib.EndScissorMode();
     }
 
@@ -81,11 +87,13 @@ public sealed class SceneRenderer
         var tint = ToColor(image.Color);
         if (image.Picture is null)
         {
+            blending.Set(tint.A < 255);
             Raylib.DrawRectangleRec(item.Screen, tint);
             return;
         }
-        if (item.Picture is { } key && textures.ForDrawing(key) is { } texture)
+        if (item.Picture is { } key && textures.ForDrawing(key, out var opaque) is { } texture)
         {
+            blending.Set(!opaque || tint.A < 255);
             Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), item.Screen, Vector2.Zero, 0, tint);
         }
     }

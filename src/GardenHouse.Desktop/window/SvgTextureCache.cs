@@ -56,14 +56,19 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
 
     public bool IsOpaque(PictureKey key) => textures.TryGetValue(key, out var entry) && entry.Opaque;
 
-    /// <summary>The texture to draw for the picture at that size, its own or one of another size; counts as shown in this frame.</summary>
-    public Texture2D? ForDrawing(PictureKey key)
+    /// <summary>
+    /// The texture to draw for the picture at that size, its own or one of another size, and whether every pixel of
+    /// it is opaque; counts as shown in this frame.
+    /// </summary>
+    public Texture2D? ForDrawing(PictureKey key, out bool opaque)
     {
         if (textures.TryGetValue(key, out var entry) || StandInFor(key) is { } standIn && textures.TryGetValue(standIn, out entry))
         {
             budget.Shown(entry.Key, frame);
+            opaque = entry.Opaque;
             return entry.Texture;
         }
+        opaque = false;
         return null;
     }
 
