@@ -7,11 +7,12 @@ using Raylib_cs;
 namespace GardenHouse.Desktop.Window;
 
 /// <summary>Draws a planned frame in order: pictures, plain colours, texts and sliders, each clipped by its clipping parents.</summary>
-public sealed class SceneRenderer
+public sealed class SceneRenderer : IDisposable
 {
     private readonly SvgTextureCache textures;
     private readonly GameFont font;
     private readonly Dictionary<(string Text, float Width, float Size), IReadOnlyList<string>> layouts = new();
+    private readonly SliderArt sliders = new();
     private Blending blending;
 
     public SceneRenderer(SvgTextureCache textures, GameFont font)
@@ -47,7 +48,7 @@ public sealed class SceneRenderer
             }
             if (node.Slider is { } slider)
             {
-                DrawSlider(slider, item.Rect, view);
+                sliders.Draw(slider, item.Rect, view);
             }
             if (node.Label is { } label && label.Text.Length > 0)
             {
@@ -124,19 +125,7 @@ public sealed class SceneRenderer
         }
     }
 
-    private static void DrawSlider(Slider slider, CanvasRect rect, CanvasView view)
-    {
-        var track = view.ToScreen(new CanvasRect(rect.X, rect.Y + rect.Height * 0.4f, rect.Width, rect.Height * 0.2f));
-        var outline = new Color(0x3b, 0x2a, 0x22, 0xff);
-        Raylib.DrawRectangleRounded(track, 1, 8, new Color(0xe2, 0xcf, 0xb0, 0xff));
-        var filled = track with { Width = track.Width * slider.Fraction };
-        Raylib.DrawRectangleRounded(filled, 1, 8, new Color(0xd9, 0xa8, 0x6c, 0xff));
-        Raylib.DrawRectangleRoundedLinesEx(track, 1, 8, Math.Max(1, 6 * view.Scale), outline);
-        var knob = new Vector2(track.X + track.Width * slider.Fraction, track.Y + track.Height / 2);
-        var radius = rect.Height * 0.38f * view.Scale;
-        Raylib.DrawCircleV(knob, radius, outline);
-        Raylib.DrawCircleV(knob, radius - Math.Max(1, 6 * view.Scale), new Color(0xff, 0xf8, 0xec, 0xff));
-    }
-
     private static Color ToColor(Rgba c) => new(c.R, c.G, c.B, c.A);
+
+    public void Dispose() => sliders.Dispose();
 }

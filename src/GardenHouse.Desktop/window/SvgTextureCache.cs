@@ -119,7 +119,7 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
                 {
                     continue;
                 }
-                var texture = Upload(pixels);
+                var texture = TextureUpload.From(pixels);
                 textures[result.Key] = new Entry(result.Key, texture, result.Opaque);
                 budget.Add(result.Key, result.Key.Bytes, frame - 1);
                 changed = true;
@@ -175,21 +175,6 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
             }
         }
         return best;
-    }
-
-    private static unsafe Texture2D Upload(RasterPixels pixels)
-    {
-        var image = new Image
-        {
-            Data = (void*)pixels.Address,
-            Width = pixels.Width,
-            Height = pixels.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
     }
 
     public void Dispose()

@@ -115,7 +115,9 @@ public sealed class WindowGame : IDisposable
     private static void OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        // No multisampling: the pictures bring their own smooth edges, and the slider its own; a software renderer
+        // would spend twice as long on every frame for it, and the memory of four samples a pixel.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(500, 1000, WindowTitle);
         var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
         if (monitorHeight > 0 && monitorHeight < 1100)
@@ -269,6 +271,7 @@ public sealed class WindowGame : IDisposable
     public void Dispose()
     {
         workers.Dispose();
+        renderer.Dispose();
         textures.Dispose();
         font.Dispose();
         (speakers as IDisposable)?.Dispose();
