@@ -19,6 +19,7 @@ internal static class WindowBench
     private const int IdleStepsPerWall = 60;
     private static readonly TimeSpan SettleLimit = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan RestBeforeMemory = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
 
     /// <summary>The part that only starts the game: it ends as soon as the first frame is on screen.</summary>
@@ -48,6 +49,8 @@ internal static class WindowBench
         {
             return 1;
         }
+        // As a player pausing after the last wall: the window rests, and hands back what making pictures took.
+        walk.Rest(RestBeforeMemory);
         var (resident, peak) = Figures.Memory();
         Print("resident-bytes", resident);
         Print("managed-heap-bytes", GC.GetGCMemoryInfo().HeapSizeBytes);
@@ -213,6 +216,16 @@ internal static class WindowBench
                 worst = Math.Max(worst, took);
             }
             worstRedrawOfWall.Add(Figures.Percentile(redraws.TakeLast(RedrawsPerWall).ToList(), 99));
+        }
+
+        /// <summary>Runs the play loop with nothing happening, resting between its steps as it does in play.</summary>
+        public void Rest(TimeSpan span)
+        {
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed < span)
+            {
+                loop.Step();
+            }
         }
 
         /// <summary>The whole process's processor time over ten seconds of the play loop with nothing happening, in percent of one core.</summary>

@@ -38,6 +38,9 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
     public long Bytes => budget.UsedBytes;
     public int Count => textures.Count;
 
+    /// <summary>How many textures were made of finished pictures so far.</summary>
+    public long Made { get; private set; }
+
     /// <summary>Whether any picture asked for is still being made.</summary>
     public bool IsBusy => requested.Count > 0;
 
@@ -122,6 +125,7 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
                 var texture = TextureUpload.From(pixels);
                 textures[result.Key] = new Entry(result.Key, texture, result.Opaque);
                 budget.Add(result.Key, result.Key.Bytes, frame - 1);
+                Made++;
                 changed = true;
             }
         }

@@ -31,6 +31,7 @@ public sealed class WindowGame : IDisposable
     private readonly SceneRenderer renderer;
     private readonly WindowPresenter presenter;
     private readonly PointerInput pointer = new();
+    private readonly RestTidy tidy = new();
     private readonly BackgroundRewardDelivery rewards;
     private IAudioOutput? speakers;
 
@@ -191,6 +192,7 @@ public sealed class WindowGame : IDisposable
                 return true;
             }
             // Nothing to draw: raylib's end of frame did not look at the input, so look now, after a rest.
+            game.tidy.AtRest(game.textures, game.presenter.LastDrawn);
             Thread.Sleep(RestPoll);
             Raylib.PollInputEvents();
             return false;

@@ -28,7 +28,7 @@ internal sealed class WindowPresenter
 
     // The textures kept, in canvases' worth of pixels at the window's size: the wall on screen, its overlays, the
     // walls one click away, and the walls last seen.
-    private const int BudgetInCanvases = 20;
+    private const int BudgetInCanvases = 12;
 
     private static readonly Color Backdrop = new(0x1c, 0x14, 0x10, 0xff);
 
@@ -55,6 +55,9 @@ internal sealed class WindowPresenter
 
     /// <summary>Whether a changed frame is being held back until its pictures are made.</summary>
     public bool IsHolding => holdingSince != 0;
+
+    /// <summary>When the last frame was drawn, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public long LastDrawn => lastDrawn;
 
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
