@@ -3,7 +3,7 @@ assets/pictures/items/**, assets/pictures/puzzles/** and assets/scenes/House/puz
 
     tools/art/build-all items_and_puzzles      (or: tools/art/run items_and_puzzles.build)
 """
-from . import item_pictures, lamp_pictures, lock_glow, pigeon_cookies, puzzle_scenes
+from . import greenhouse_items, item_pictures, lamp_pictures, lock_glow, pigeon_cookies, puzzle_scenes
 
 
 def main():
@@ -11,6 +11,7 @@ def main():
     lock_glow.main()
     puzzle_scenes.main(lamp_pictures.lamp_lists())
     item_pictures.main()
+    greenhouse_items.main()
     pigeon_cookies.main()
 
 
