@@ -20,7 +20,7 @@ public class HouseSlipTests
             "Title.Continue", $"{ContinueButton}: restore call 4 is Item.ItemLoadZaiOn where the table has Item.ItemLoadZou"
         },
         {
-            "title.yaml", "Item.ItemLoadHasaOn,\n                 Item.ItemLoadObun]", "Item.ItemLoadHasaOn]",
+            "title.yaml", ",\n                 Item.ItemLoadObun]", "]",
             "Title.Continue", $"{ContinueButton}: it ends before Item.ItemLoadObun"
         },
         {
