@@ -36,21 +36,7 @@ public sealed partial class Item
         {
             return;
         }
-        BlackTwo.Hide();
-        BlackOne.Show();
-        KuziI.Hide();
-        KuziS.Hide();
-        KuziDis.Hide();
-        doesHaveKuziS = false;
-        JyuI.Hide();
-        JyuS.Hide();
-        JyuDis.Hide();
-        doesHaveJyuS = false;
-        KuziKI.Show();
-        KuziKDis.Show();
-        doesHaveKuziK = true;
-        PlayOneShot(se);
-        Save(nameof(doesHaveKuziK));
+        Combine("BlackTwo", "KuziK", "Kuzi", "Jyu");
     }
 
     public void PushButtonKuziKS() => Select("KuziK");

@@ -73,21 +73,7 @@ public sealed partial class Item
         }
         TumiQ.Show();
         TumiQF.Hide();
-        BlackFour.Hide();
-        BlackOne.Show();
-        TumiI.Hide();
-        TumiS.Hide();
-        TumiDis.Hide();
-        doesHaveTumiS = false;
-        EnoI.Hide();
-        EnoS.Hide();
-        EnoDis.Hide();
-        doesHaveEnoS = false;
-        TumiKI.Show();
-        TumiKDis.Show();
-        doesHaveTumiK = true;
-        PlayOneShot(se);
-        Save(nameof(doesHaveTumiK));
+        Combine("BlackFour", "TumiK", "Tumi", "Eno");
     }
 
     public void PushButtonTumiKS() => Select("TumiK");
