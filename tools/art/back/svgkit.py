@@ -134,8 +134,8 @@ def uid(prefix="id"):
 
 
 def aside(make):
-    """make() without moving on the ids' counter, so that a picture added to a wall does not renumber the ids of
-    the pictures built after it (each picture is a file of its own: its ids need only be its own)."""
+    """make() without moving on the ids' counter, so that a picture added to the build does not renumber the ids
+    of the pictures built after it."""
     kept = _counter[0]
     try:
         return make()
