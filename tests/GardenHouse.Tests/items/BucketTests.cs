@@ -49,6 +49,10 @@ public class BucketTests
     public void TheBucketIsFilledAtTheKitchenTapAndTheSinkIsLeftAsItWas()
     {
         using var game = WithTheWoodAndNails();
+        game.GoTo("Suido");
+        // before there is a bucket, the tap has only its note
+        game.Do("press Item.PushButtonSuidou", "expect visible Suidou", "press Item.PushButtonSuidouF");
+        Assert.False(game.Try("press Item.PushButtonOkeKOn").Ok);
         game.Item.PushButtonOkeS();
         game.Item.PushButtonOkeOn();
         game.Do("wait 3.4", "press Item.PushButtonOkeKDisF");

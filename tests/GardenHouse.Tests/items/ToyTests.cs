@@ -1,5 +1,3 @@
-using System.Reflection;
-using GardenHouse.Game;
 using GardenHouse.Tests.Support;
 
 namespace GardenHouse.Tests.Items;
@@ -7,14 +5,13 @@ namespace GardenHouse.Tests.Items;
 /// <summary>The cutter's second use on the cardboard box, the toy out of it, the paints on the toy, the coin.</summary>
 public class ToyTests
 {
-    /// <summary>A new game with the cutter in hand and selected, as its first use leaves it.</summary>
+    /// <summary>A new game with the cutter from the white table in hand, selected.</summary>
     private static TestGame WithTheCutterSelected()
     {
         var game = new TestGame();
         game.StartNewGame();
-        game.Item.doesHaveCut = true;
-        game.Do("show BlackFour", "show CutI", "show CutS");
-        typeof(Item).GetField("doesHaveCutS", BindingFlags.Instance | BindingFlags.NonPublic)!.SetValue(game.Item, true);
+        game.GoTo("WhiteT");
+        game.Do("press Item.PushButtonCutGet", "press Item.PushButtonCutDisF", "press Item.PushButtonCutS");
         return game;
     }
 
@@ -47,7 +44,9 @@ public class ToyTests
         game.Do("expect flag doesHaveCutTOn true", "expect flag doesHaveCutS false", "expect flag i 0", "expect saved doesHaveCutTOn");
         Assert.Empty(game.Runtime.Scheduler.Pending);
         game.Do("press Item.PushButtonCutTOn");
+        game.Item.PushButtonCutOn();
         Assert.Empty(game.Cues());
+        game.Do("expect flag doesHaveEmK false");
 
         game.Do("press Item.PushButtonTumiGet", "expect visible BlackFour", "expect visible TumiI", "expect visible TumiL", "expect visible TumiDis");
         game.Do("expect saved doesHaveTumi");
