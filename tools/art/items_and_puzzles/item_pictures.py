@@ -1,10 +1,13 @@
-"""Slot icons (200 x 200) and inspection views (1500 x 2500) of the items of the first stretch.
+"""Slot icons (200 x 200) and inspection views (1500 x 2500) of the items.
 
-Every item is drawn by the code of the row where it lies, so that the icon and the inspection show the same
-thing as the wall: the kitchen's ingredients and cookies, the left row's mould and cutter, the entrance's
-shears and cloth. This module only lays them out.
+Every item is drawn by the code of the row where it lies or is used, so that the icon and the inspection show
+the same thing as the wall: the kitchen's ingredients and cookies, the left row's mould, cutter, card key,
+extension cable and front-door key, the entrance's shears, cloth and axe, the workbench's hammer and the bolt
+cutter that frees it. This module only lays them out.
 Writes assets/pictures/items/<item>/; on its own: tools/art/run items_and_puzzles.item_pictures
 """
+from back import hammer as back_hammer
+from back import svgkit as back_kit
 from common import paths
 from common.inline import inner
 from front_entrance import kit as entrance_kit
@@ -51,6 +54,12 @@ def entrance(name, w, h, item, args, transform=None):
     return entrance_kit.document(body, w, h)
 
 
+def back(name, w, h, x, y, s, item, rot=0):
+    """An item drawn with the back row's kit: `item` names a function of its hammer module."""
+    body = getattr(back_hammer, item)(back_kit.Ink(s, clickable=True))
+    return back_kit.doc(back_kit.g(body, x, y, s, rot), w, h)
+
+
 # item: (the row that draws it, icon job, inspection job); a job says where that row's code draws the item.
 ITEMS = {
     "zai": (kitchen, dict(x=100, y=178, s=0.74), dict(x=750, y=1620, s=4.4)),
@@ -63,6 +72,15 @@ ITEMS = {
              dict(item="shears", args=[750 + 70, 1140 + 40, 2.0, -20, 9])),
     "zou": (entrance, dict(item="cloth", args=[0, 0, 400, 300, 20], transform="translate(24 40) scale(0.38)"),
             dict(item="cloth", args=[0, 0, 400, 300, 3.4], transform="translate(270 780) scale(2.4)")),
+    "card": (left, dict(x=15, y=46, s=0.5, item="card_key"), dict(x=274, y=839, s=2.8, item="card_key")),
+    "bolt": (back, dict(x=6, y=8, s=0.21, item="bolt_cutter"), dict(x=370, y=600, s=1.25, item="bolt_cutter")),
+    "hammer": (back, dict(x=-109, y=-94, s=0.42, item="hammer", rot=-30),
+               dict(x=-446, y=29, s=2.4, item="hammer", rot=-30)),
+    "kodo": (left, dict(x=94, y=74, s=0.29, item="cable_coil"), dict(x=720, y=1010, s=1.9, item="cable_coil")),
+    "gkey": (left, dict(x=22, y=100, s=0.47, item="front_key", args=dict(angle=-30)),
+             dict(x=294, y=1240, s=2.6, item="front_key", args=dict(angle=-30))),
+    "ono": (entrance, dict(item="axe", args=[44, 186, 0.235, 40, 7]),
+            dict(item="axe", args=[340, 1650, 1.65, 40, 9])),
 }
 
 

@@ -48,5 +48,22 @@ def opened_far(pen):
     return opened(pen, train.doorway_box(pen))
 
 
+def unlocked():
+    """CardOn: the card has been read: the seam between the leaves glows green and arrows show them about to
+    slide apart. It lies inside the doorway, so DenOp covers it once the door has opened."""
+    doc = Doc()
+    x, y, w, h = train.DOOR
+    seam = x + w / 2
+    glow = "#7be07b"
+    doc.add(PEN.rect(seam - 9, y + 6, 18, h - 12, glow, sw=0, opacity=0.35),
+            PEN.rect(seam - 3, y + 6, 6, h - 12, glow, sw=0),
+            PEN.circle(seam, y - 4, 9, glow, sw=SCENERY))
+    for sign in (-1, 1):
+        x0, x1 = seam + sign * 20, seam + sign * 100
+        doc.add(PEN.poly([(x0, y + 120), (x1 - sign * 30, y + 120), (x1 - sign * 30, y + 104), (x1, y + 130),
+                          (x1 - sign * 30, y + 156), (x1 - sign * 30, y + 140), (x0, y + 140)], "#ffffff", sw=SCENERY))
+    return doc
+
+
 def pictures():
-    return {"denf.svg": wall(), "denf-DenOp.svg": opened()}
+    return {"denf.svg": wall(), "denf-DenOp.svg": opened(), "denf-CardOn.svg": unlocked()}
