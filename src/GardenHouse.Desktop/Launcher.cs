@@ -4,6 +4,7 @@ using GardenHouse.Engine.Save;
 using GardenHouse.Game;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 namespace GardenHouse.Desktop;
 
@@ -15,9 +16,11 @@ public sealed class Launcher
     private readonly GameLog log;
     private readonly ISoundBank sounds;
     private readonly HouseAdSettings adSettings;
+    private readonly HouseReviewSettings reviewSettings;
 
-    public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings)
+    public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings, HouseReviewSettings? reviewSettings = null)
     {
+        this.reviewSettings = reviewSettings ?? HouseReviewSettings.Default;
         this.assets = assets;
         this.saveDirectory = saveDirectory;
         this.log = log;
@@ -27,11 +30,14 @@ public sealed class Launcher
 
     public string SaveDirectory => saveDirectory;
 
-    /// <summary>One launch of the game: the store is read from disk again, as on a new start of the program, and the ad network starts afresh.</summary>
+    /// <summary>One launch of the game: the store is read from disk again, as on a new start of the program, and the ad network and the review service start afresh.</summary>
     public GameRuntime Launch(IAudioOutput audio, IRewardDelivery rewards)
     {
         var store = FileSaveStore.Open(saveDirectory, log, SaveKeys.Known);
-        var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards)));
+        var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards))
+        {
+            Reviews = new HouseReviewService(reviewSettings),
+        });
         runtime.Boot();
         return runtime;
     }

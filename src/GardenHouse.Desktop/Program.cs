@@ -5,6 +5,7 @@ using GardenHouse.Engine;
 using GardenHouse.Desktop.Window;
 using GardenHouse.Engine.Loading;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 return Run(args);
 
@@ -81,7 +82,7 @@ static int Run(string[] args)
         return 2;
     }
     using var log = new GameLog(Path.Combine(saveDirectory, DataLocations.LogFileName), options.Verbose ? Console.Error : null);
-    var launcher = new Launcher(assets, saveDirectory, log, sounds, adSettings);
+    var launcher = new Launcher(assets, saveDirectory, log, sounds, adSettings, new HouseReviewSettings { Asks = options.Review });
     try
     {
         return options.Headless ? RunHeadless(options, launcher) : WindowGame.Run(options, launcher, log, assets);

@@ -25,7 +25,9 @@ public sealed class SceneRenderer
         CanvasRect? scissor = null;
         foreach (var node in scene.Objects)
         {
-            if (!node.ActiveInHierarchy || (node.Image is null && node.Label is null && node.Slider is null))
+            // A hidden picture fading out is drawn alone, without its label or children, at what is left of it.
+            var fading = !node.ActiveInHierarchy && node.Afterimage > 0 && node.Image is not null;
+            if ((!node.ActiveInHierarchy && !fading) || (node.Image is null && node.Label is null && node.Slider is null))
             {
                 continue;
             }
@@ -42,7 +44,11 @@ public sealed class SceneRenderer
             }
             if (node.Image is { } image)
             {
-                DrawImage(image, rect, view);
+                DrawImage(image, rect, view, fading ? node.Afterimage : 1);
+            }
+            if (fading)
+            {
+                continue;
             }
             if (node.Slider is { } slider)
             {
@@ -79,10 +85,10 @@ public sealed class SceneRenderer
         Raylib.BeginScissorMode((int)MathF.Round(screen.X), (int)MathF.Round(screen.Y), (int)MathF.Round(screen.Width), (int)MathF.Round(screen.Height));
     }
 
-    private void DrawImage(Platform.Image image, CanvasRect rect, CanvasView view)
+    private void DrawImage(Platform.Image image, CanvasRect rect, CanvasView view, float opacity)
     {
         var screen = view.ToScreen(rect);
-        var tint = ToColor(image.Color);
+        var tint = ToColor(opacity < 1 ? image.Color with { A = (byte)MathF.Round(opacity * 255) } : image.Color);
         if (image.Picture is not { } picture)
         {
             Raylib.DrawRectangleRec(screen, tint);

@@ -21,6 +21,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     private Scheduler scheduler = new();
     private RoutineRunner routines = new();
     private Scene? scene;
+    private Afterimages? afterimages;
     private string? sceneToLoad;
     private SceneDefinition? definition;
 
@@ -36,6 +37,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     public GameLog GameLog => services.Log;
     public AudioMixer Mixer { get; private set; }
     public IAdNetwork Ads => services.Ads;
+    public IReviewService Reviews => services.Reviews;
     public ISoundBank Sounds => services.Sounds;
     public Scene Scene => scene ?? throw new InvalidOperationException("No scene is loaded");
     public Scheduler Scheduler => scheduler;
@@ -52,6 +54,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     {
         definition = SceneReader.Read(services.AssetsRoot, FirstScene);
         (services.Ads as IStagedAdNetwork)?.Connect(this);
+        (services.Reviews as IStagedReviewService)?.Connect(this);
         Mixer = new AudioMixer(definition.Mixer);
         Mixer.ParameterChanged += OnMixerChanged;
         if (Mixer.TryGetFloat(AudioMixer.MusicVolume, out var volume))
@@ -93,6 +96,7 @@ public sealed class GameRuntime : IEngine, IAdStage
         {
             component.Update();
         }
+        afterimages?.Step();
         FrameEnded?.Invoke();
         if (sceneToLoad is { } name)
         {
@@ -100,6 +104,14 @@ public sealed class GameRuntime : IEngine, IAdStage
             LoadNow(name);
         }
     }
+
+    /// <summary>
+    /// Whether what is drawn changes from one frame to the next without any input: a fade running on screen, or a
+    /// picture fading out after its object was hidden. A window that sleeps between changes keeps drawing meanwhile.
+    /// </summary>
+    public bool IsChanging =>
+        afterimages?.AnyShowing == true ||
+        Scene.Components.Any(c => c.HasStarted && c.IsChangingOnScreen && c.gameObject.ActiveInHierarchy);
 
     /// <summary>A click at a canvas point: the topmost target there gets it. Returns what was hit, or null.</summary>
     public SceneObject? Click(Vector2 point)
@@ -198,6 +210,7 @@ public sealed class GameRuntime : IEngine, IAdStage
             built.Root.AddChild(overlay);
         }
         built.Refresh();
+        afterimages = new Afterimages(built);
         foreach (var component in built.Components.Where(c => !c.HasStarted))
         {
             component.Connect(this);

@@ -31,6 +31,17 @@ public static class RestoreTable
         new("Hasa",   "BlackOne HasaI HasaL"),
         new("HasaOn", "BookQ HasaOn BackL",                            "BookQF BlackOne HasaI"),
         new("Obun",   "ObunOp"),
+        new("Card",   "BlackOne CardI CardL"),
+        new("CardOn", "KugiQ DenCardKan DenOp",                        "KugiQF BlackOne CardI"),
+        new("Bolt",   "BlackOne BoltI BoltL"),
+        new("BoltOn", "BlackOne HammerI HammerL BackKan",              "BoltI",                  "doesHaveHammer"),
+        new("HammerOn", "MDoorOp",                                     "BlackOne HammerI"),
+        new("Kodo",   "BlackOne KodoI KodoL MDoorKan"),
+        new("KodoOn", "MoniQ MoniOn TakoH RohutoKan",                  "MoniQF BlackOne KodoI"),
+        new("GKey",   "BlackOne GKeyI GKeyL"),
+        new("GKeyOn", "GenKanK GDoorOp",                               "BlackOne GKeyI"),
+        new("Ono",    "BlackOne OnoI OnoL"),
+        new("OnoOn",  "DekiK LeftK TreeKiriK GHiko HikoKan",           "BlackOne OnoI"),
     ];
 
     private static readonly Dictionary<string, RestoreRow> ByMember = Rows.ToDictionary(row => row.Member, StringComparer.Ordinal);

@@ -5,6 +5,7 @@ using GardenHouse.Engine.Save;
 using GardenHouse.Game;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 namespace GardenHouse.Tests.Support;
 
@@ -24,7 +25,7 @@ public sealed class TestGame : IDisposable
         Host = new HeadlessHost(() =>
         {
             var store = FileSaveStore.Open(folder.Path, Log, SaveKeys.Known);
-            var runtime = new GameRuntime(new GameServices(Paths.Assets, store, Log, bank, Audio, new HouseAdNetwork()));
+            var runtime = new GameRuntime(new GameServices(Paths.Assets, store, Log, bank, Audio, new HouseAdNetwork()) { Reviews = new HouseReviewService() });
             runtime.Boot();
             return runtime;
         });

@@ -189,6 +189,7 @@ public sealed class SceneBuilder
         var created = new SceneObject(item.Name, item.Shown)
         {
             BlocksClicks = item.Blocks,
+            FadeOut = item.FadeOut,
             Key = item.Key,
             ClipsChildren = item.Clip,
             KeepAcrossReload = item.Keep,
