@@ -1,5 +1,6 @@
 using GardenHouse.Audio;
 using GardenHouse.Engine;
+using GardenHouse.Engine.Loading;
 using GardenHouse.Engine.Save;
 using GardenHouse.Game;
 using GardenHouse.Platform;
@@ -17,8 +18,10 @@ public sealed class Launcher
     private readonly ISoundBank sounds;
     private readonly HouseAdSettings adSettings;
     private readonly HouseReviewSettings reviewSettings;
+    private Task<SceneDefinition>? sceneAhead;
 
-    public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings, HouseReviewSettings? reviewSettings = null)
+    public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings,
+        Task<SceneDefinition>? sceneAhead = null, HouseReviewSettings? reviewSettings = null)
     {
         this.reviewSettings = reviewSettings ?? HouseReviewSettings.Default;
         this.assets = assets;
@@ -26,7 +29,12 @@ public sealed class Launcher
         this.log = log;
         this.sounds = sounds;
         this.adSettings = adSettings;
+        this.sceneAhead = sceneAhead;
     }
+
+    /// <summary>Starts reading the scene's files on a worker thread, for the first launch to take up.</summary>
+    public static Task<SceneDefinition> ReadSceneAhead(string assets) =>
+        Task.Run(() => SceneReader.Read(assets, GameRuntime.FirstScene));
 
     public string SaveDirectory => saveDirectory;
 
@@ -38,7 +46,11 @@ public sealed class Launcher
         {
             Reviews = new HouseReviewService(reviewSettings),
         });
-        runtime.Boot();
+        // The scene read ahead serves the first launch only: a relaunch reads the files again, as a new start of the program does.
+        var readAhead = sceneAhead;
+        sceneAhead = null;
+        var definition = readAhead?.GetAwaiter().GetResult();
+        runtime.Boot(definition);
         return runtime;
     }
 }

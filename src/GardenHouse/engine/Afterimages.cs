@@ -18,9 +18,6 @@ internal sealed class Afterimages
         fading = scene.Objects.Where(o => o.FadeOut > 0).ToList();
     }
 
-    /// <summary>Whether an afterimage is on screen.</summary>
-    public bool AnyShowing => fading.Any(o => o.Afterimage > 0);
-
     public void Step()
     {
         foreach (var node in fading)

@@ -18,6 +18,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     private readonly List<Component> pendingStarts = new();
     private readonly HashSet<string> playingMusic = new(StringComparer.Ordinal);
     private readonly List<SceneObject> overlays = new();
+    private readonly List<Component> stepping = new();
     private Scheduler scheduler = new();
     private RoutineRunner routines = new();
     private Scene? scene;
@@ -49,10 +50,13 @@ public sealed class GameRuntime : IEngine, IAdStage
 
     public Vector2 CanvasSize => definition is null ? Vector2.Zero : new Vector2(definition.CanvasWidth, definition.CanvasHeight);
 
-    /// <summary>Loads the first scene; throws <see cref="SceneException"/> when its files are wrong.</summary>
-    public void Boot()
+    /// <summary>
+    /// Loads the first scene, from <paramref name="readAhead"/> when its files were read already (while the window
+    /// opened); throws <see cref="SceneException"/> when its files are wrong.
+    /// </summary>
+    public void Boot(SceneDefinition? readAhead = null)
     {
-        definition = SceneReader.Read(services.AssetsRoot, FirstScene);
+        definition = readAhead ?? SceneReader.Read(services.AssetsRoot, FirstScene);
         (services.Ads as IStagedAdNetwork)?.Connect(this);
         (services.Reviews as IStagedReviewService)?.Connect(this);
         Mixer = new AudioMixer(definition.Mixer);
@@ -92,10 +96,14 @@ public sealed class GameRuntime : IEngine, IAdStage
         RunPendingStarts();
         scheduler.RunDue(Time);
         routines.ResumeReady(Frames);
-        foreach (var component in Scene.Components.Where(c => c.HasStarted && c.gameObject.ActiveInHierarchy).ToList())
+        // Taken before any of them runs, as a step may show or hide objects; the list is reused, so that a frame
+        // in which nothing happens allocates nothing.
+        CollectStepping();
+        for (var index = 0; index < stepping.Count; index++)
         {
-            component.Update();
+            stepping[index].Update();
         }
+        stepping.Clear();
         afterimages?.Step();
         FrameEnded?.Invoke();
         if (sceneToLoad is { } name)
@@ -105,13 +113,22 @@ public sealed class GameRuntime : IEngine, IAdStage
         }
     }
 
-    /// <summary>
-    /// Whether what is drawn changes from one frame to the next without any input: a fade running on screen, or a
-    /// picture fading out after its object was hidden. A window that sleeps between changes keeps drawing meanwhile.
-    /// </summary>
-    public bool IsChanging =>
-        afterimages?.AnyShowing == true ||
-        Scene.Components.Any(c => c.HasStarted && c.IsChangingOnScreen && c.gameObject.ActiveInHierarchy);
+    private void CollectStepping()
+    {
+        stepping.Clear();
+        var objects = Scene.Objects;
+        for (var index = 0; index < objects.Count; index++)
+        {
+            var components = objects[index].Components;
+            for (var c = 0; c < components.Count; c++)
+            {
+                if (components[c].HasStarted && components[c].gameObject.ActiveInHierarchy)
+                {
+                    stepping.Add(components[c]);
+                }
+            }
+        }
+    }
 
     /// <summary>A click at a canvas point: the topmost target there gets it. Returns what was hit, or null.</summary>
     public SceneObject? Click(Vector2 point)

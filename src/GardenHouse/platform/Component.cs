@@ -20,12 +20,6 @@ public abstract class Component
 
     internal bool HasStarted { get; set; }
 
-    /// <summary>
-    /// Whether, while its object is on screen, the component changes what is drawn from one frame to the next (a
-    /// fade running): a window that sleeps between changes keeps drawing frames while any does.
-    /// </summary>
-    public virtual bool IsChangingOnScreen => false;
-
     internal void Attach(SceneObject owner) => gameObjectField = owner;
 
     internal void Connect(IEngine engine) => engineField = engine;

@@ -22,9 +22,6 @@ public sealed class Fade : Component
     /// <summary>The opacity the next frame draws.</summary>
     internal float Alfa => alfa;
 
-    /// <summary>Changing until it has drawn itself opaque.</summary>
-    public override bool IsChangingOnScreen => alfa <= 1;
-
     protected internal override void CheckScene(ISceneCheck scene)
     {
         if (gameObject.Image is null)
