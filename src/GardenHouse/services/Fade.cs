@@ -19,9 +19,6 @@ public sealed class Fade : Component
     private float green;
     private float blue;
 
-    /// <summary>The opacity the next frame draws.</summary>
-    internal float Alfa => alfa;
-
     protected internal override void CheckScene(ISceneCheck scene)
     {
         if (gameObject.Image is null)
