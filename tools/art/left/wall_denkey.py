@@ -33,4 +33,4 @@ def pictures():
     # the double door slid open (DenOp on DenF): the same doorway, nearer than the left wall, farther than DenF;
     # the tree felled (LeftK on the left wall): the window's strip at the left edge
     return {"denkey.svg": wall(), "denkey-DenOp.svg": wall_denf.opened_far(PEN),
-            "denkey-LeftK.svg": wall(felled=True, crop=WINDOW_CROP)}
+            "denkey-LeftK.svg": wall(felled=True, crop=WINDOW_CROP), **wall_denf.beyond_far(PEN, "denkey")}

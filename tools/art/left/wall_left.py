@@ -97,5 +97,11 @@ def opened_train():
     return wall_denf.opened_far(Pen())
 
 
+def beyond_opened():
+    """The white door opened and emptied, seen through the open train from here."""
+    from . import wall_denf  # as in opened_train
+    return wall_denf.beyond_far(Pen(), "left")
+
+
 def pictures():
-    return {"left.svg": wall(), "left-LeftK.svg": felled_overlay(), "left-DenOp.svg": opened_train()}
+    return {"left.svg": wall(), "left-LeftK.svg": felled_overlay(), "left-DenOp.svg": opened_train(), **beyond_opened()}
