@@ -1,120 +1,88 @@
-using System.Reflection;
+using GardenHouse.Automation;
 using GardenHouse.Game;
-using GardenHouse.Navigation;
-using GardenHouse.Platform;
 using GardenHouse.Tests.Support;
 
 namespace GardenHouse.Tests.Scripts;
 
 /// <summary>
-/// Plays last-stretch.script from the house as the stretches before it leave it, checking its "# cues" lines; then,
-/// at each of its "# step" lines, that a relaunch and continue rebuild what the play left. Until the scripts of the
-/// earlier stretches play before it, the ways they open are shown by hand first (<see cref="EarlierStretches"/>).
+/// Plays last-stretch.script as <see cref="StretchScriptTests"/> plays the chain, from the house as the stretches
+/// before it leave it, and checks a relaunch and continue at each of its steps. Until the third and fourth
+/// stretch's script is there for it to include, the house is brought to where that one ends by hand: its progress
+/// saved and continued, and what its restore rows will rebuild shown (<see cref="EarlierStretches"/>). Once it is,
+/// the script includes it, joins the chain and this class goes.
 /// </summary>
 public class LastStretchScriptTests
 {
-    private static readonly string[] Lines = File.ReadAllLines(Path.Combine(Paths.Repository, "tests", "GardenHouse.Tests", "scripts", "last-stretch.script"));
+    private static readonly IReadOnlyList<ScriptLine> Lines =
+        ScriptFile.Read(Path.Combine(Paths.Repository, "tests", "GardenHouse.Tests", "scripts", "last-stretch.script"));
 
-    // What the stretches before this one leave open: the table's lower drawer switched on by the scratched card,
-    // the greenhouse door, the platform under the raised one, the way up to the loft; and where they end, on the
-    // window ledge.
+    // Every key the earlier stretches save, from the ingredients to the scratched card given away.
+    private static readonly string[] EarlierKeys = SaveKeys.All.TakeWhile(key => key != "doesHaveCard").ToArray();
+
+    // What the third and fourth stretch's rows will rebuild and this stretch needs: the table's lower drawer
+    // switched on, the platform rolled under the raised one. Shown by hand, so neither saved nor rebuilt here.
+    private static readonly string[] ShownByHand = { "ZukeiQ", "ZukeiQF", "DaiIdo" };
+
+    /// <summary>The flags without keys that those rows will set (the bucket, the bucket of water, the casters), set by hand.</summary>
+    private static void SetWhatTheirRowsWillSet(TestGame game)
+    {
+        game.Item.doesHaveOkeK = true;
+        game.Item.doesHaveOkeW = true;
+        game.Item.doesHaveCaster = true;
+    }
+
     private static readonly string[] EarlierStretches =
     {
-        "press Item.PushButtonGStartS", "wait 4",
-        "show ZukeiQ", "hide ZukeiQF", "show RightKan", "show DaiIdo", "show HasaOn",
+        "relaunch", "click Title.Continue", "wait 4.5",
+        "show ZukeiQ", "hide ZukeiQF", "show DaiIdo",
         "press Move.PushButtonRight", "press Move.PushButtonSougan",
     };
 
-    // Shown by hand above, so neither saved nor rebuilt.
-    private static readonly string[] ShownByHand = { "ZukeiQ", "ZukeiQF", "RightKan", "DaiIdo", "HasaOn" };
-
-    // What a continue does not rebuild (docs/house/items-and-puzzles.md): the passing pictures of the use scenes,
-    // each under a picture that is rebuilt or on a close-up out of reach, and the locks' own opened states.
-    private static readonly HashSet<string> NotRebuilt = new(StringComparer.Ordinal)
-    {
-        "CardOn", "BoltOn", "HammerOn", "KodoOn", "GKeyOn", "GKeyR", "OnoOn", "OziOn", "TreeKiri", "SDen", "SDenOn",
-        "ZukeiQ.FrontOp", "ZukeiQ.Op", "KugiQ.FrontOp", "KugiQ.Op", "MoniQ.Op", "KodoQ.FrontOp", "KodoQ.Op",
-    };
-
-    // Play saves these two keys without setting their flags; a continue loads them.
-    private static readonly string[] LoadedOnlyOnContinue = { "doesHaveSaisyo", "doesHaveConSta" };
-
-    public static TheoryData<string> Steps()
-    {
-        var steps = new TheoryData<string>();
-        foreach (var line in Lines.Where(l => l.StartsWith("# step ", StringComparison.Ordinal)))
-        {
-            steps.Add(line["# step ".Length..]);
-        }
-        return steps;
-    }
+    public static TheoryData<string> Steps() =>
+        new(Lines.Where(l => l.Text.StartsWith("# step ", StringComparison.Ordinal)).Select(l => l.Text["# step ".Length..]));
 
     [Fact]
-    public void TheStretchPlaysThroughToTheEndingWithEveryExpectationAndCueAtItsTime()
+    public void TheStretchPlaysThroughToTheEndingWithEveryExpectationCueAndHintAtItsTime()
     {
-        using var game = new TestGame();
+        using var game = AfterTheEarlierStretches();
 
-        Play(game, Lines.Length);
+        StretchScriptTests.Play(game, Lines, Lines.Count);
     }
 
     [Theory]
     [MemberData(nameof(Steps))]
     public void AContinueAfterTheStepRebuildsTheSameObjectsAndFlags(string step)
     {
-        using var game = new TestGame();
-        Play(game, Array.IndexOf(Lines, $"# step {step}"));
+        using var game = AfterTheEarlierStretches();
+        StretchScriptTests.Play(game, Lines, Lines.ToList().FindIndex(l => l.Text == $"# step {step}"));
         var played = Shown(game);
-        var flags = Flags(game);
+        var flags = StretchScriptTests.Flags(game);
 
         game.Do("relaunch", "click Title.Continue", "wait 4", "expect hidden Title");
+        SetWhatTheirRowsWillSet(game);
 
         var continued = Shown(game);
-        var differ = played.Except(continued).Concat(continued.Except(played)).Where(n => !NotRebuilt.Contains(n)).ToList();
+        var differ = played.Except(continued).Concat(continued.Except(played)).Where(n => !StretchScriptTests.NotRebuilt.Contains(n)).ToList();
         Assert.True(differ.Count == 0, $"after '{step}', shown only before or only after the continue: {string.Join(", ", differ)}");
-        Assert.Equal(flags, Flags(game));
+        Assert.Equal(flags, StretchScriptTests.Flags(game));
     }
 
-    /// <summary>Runs the earlier stretches' stand-in, then the script's lines before <paramref name="end"/>, checking each "# cues" line.</summary>
-    private static void Play(TestGame game, int end)
+    private static TestGame AfterTheEarlierStretches()
     {
-        game.Do(EarlierStretches);
-        for (var number = 0; number < end; number++)
+        var game = new TestGame();
+        foreach (var key in EarlierKeys)
         {
-            var line = Lines[number].Trim();
-            if (line.StartsWith("# cues", StringComparison.Ordinal))
-            {
-                var expected = line["# cues".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                var played = game.State()["cues"]!.AsArray().Select(c => c!.GetValue<string>()).ToArray();
-                Assert.True(expected.SequenceEqual(played), $"line {number + 1}: cues [{string.Join(" ", played)}], expected [{string.Join(" ", expected)}]");
-                continue;
-            }
-            if (line.Length == 0 || line.StartsWith('#'))
-            {
-                continue;
-            }
-            game.State();
-            var result = game.Try(line);
-            Assert.True(result.Ok, $"line {number + 1}: '{line}' failed: {result.Error}");
+            game.Runtime.SaveStore.Save(key, true);
         }
+        game.Do(EarlierStretches);
+        SetWhatTheirRowsWillSet(game);
+        return game;
     }
 
-    /// <summary>The objects shown in the house and the inventory, leaving out the navigation's buttons, the selections and inspections, and what was shown by hand.</summary>
     private static HashSet<string> Shown(TestGame game)
     {
-        var navigation = typeof(Move).GetFields(BindingFlags.Instance | BindingFlags.Public)
-            .Where(f => f.FieldType == typeof(SceneObject))
-            .Select(f => ((SceneObject)f.GetValue(game.Scene.FindController<Move>())!).Name);
-        var notSaved = ItemCatalogue.All.SelectMany(i => new[] { i.Highlight, i.Inspection });
-        var left = navigation.Concat(notSaved).Concat(ShownByHand).ToHashSet(StringComparer.Ordinal);
-        return new[] { "panelWalls", "InventoryBar" }
-            .SelectMany(root => game.Scene.Get(root).SelfAndDescendants())
-            .Where(o => o.ActiveSelf && !left.Contains(o.Name) && !left.Contains(o.Parent?.Name ?? ""))
-            .Select(o => o.Name)
-            .ToHashSet(StringComparer.Ordinal);
+        var shown = StretchScriptTests.Shown(game);
+        shown.ExceptWith(ShownByHand);
+        return shown;
     }
-
-    private static Dictionary<string, bool> Flags(TestGame game) =>
-        Item.Flags
-            .Where(f => !LoadedOnlyOnContinue.Contains(f.Name) && !ItemCatalogue.All.Any(i => i.SelectedFlag == f.Name))
-            .ToDictionary(f => f.Name, f => (bool)f.GetValue(game.Item)!);
 }
