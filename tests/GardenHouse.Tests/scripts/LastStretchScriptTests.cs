@@ -20,8 +20,9 @@ public class LastStretchScriptTests
     private static readonly string[] EarlierKeys = SaveKeys.All.TakeWhile(key => key != "doesHaveCard").ToArray();
 
     // What the third and fourth stretch's rows will rebuild and this stretch needs: the table's lower drawer
-    // switched on, the platform rolled under the raised one. Shown by hand, so neither saved nor rebuilt here.
-    private static readonly string[] ShownByHand = { "ZukeiQ", "ZukeiQF", "DaiIdo" };
+    // switched on, the platform rolled under the raised one, the binoculars on the ledge, whose view that script
+    // ends on. Shown by hand, so neither saved nor rebuilt here.
+    private static readonly string[] ShownByHand = { "ZukeiQ", "ZukeiQF", "DaiIdo", "SouganOp" };
 
     /// <summary>The flags without keys that those rows will set (the bucket, the bucket of water, the casters), set by hand.</summary>
     private static void SetWhatTheirRowsWillSet(TestGame game)
@@ -34,8 +35,8 @@ public class LastStretchScriptTests
     private static readonly string[] EarlierStretches =
     {
         "relaunch", "click Title.Continue", "wait 4.5",
-        "show ZukeiQ", "hide ZukeiQF", "show DaiIdo",
-        "press Move.PushButtonRight", "press Move.PushButtonSougan",
+        "show ZukeiQ", "hide ZukeiQF", "show DaiIdo", "show SouganOp",
+        "press Move.PushButtonRight", "press Move.PushButtonSougan", "press Move.PushButtonSouganKaku",
     };
 
     public static TheoryData<string> Steps() =>
