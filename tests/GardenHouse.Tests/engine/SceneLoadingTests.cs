@@ -109,6 +109,14 @@ public class SceneLoadingTests
             new[] { "objects.yaml:6: object 'Porch': Lantern has no field 'sped' that the scene can bind or set" }
         },
         {
+            GoodDoor.Replace("picture: door.svg", "picture: door.svg\n        fadeOut: 2"),
+            new[] { "objects.yaml:9", "object 'Knob'", "fadeOut is the opacity a picture loses a frame: above 0 and at most 1" }
+        },
+        {
+            GoodDoor + "\n  - name: Cover\n    components:\n      - type: Fade\n",
+            new[] { "object 'Cover'", "a Fade needs a picture or a colour on its own object to fade in" }
+        },
+        {
             GoodDoor + "\n  - name: Echo\n    shownWith: Hall\n    components:\n      - type: Lantern\n",
             new[] { "object 'Echo'", "shownWith 'Hall': an object shown with another carries no components, but it carries Lantern" }
         },

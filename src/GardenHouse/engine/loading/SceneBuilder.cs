@@ -193,6 +193,7 @@ public sealed class SceneBuilder
         var created = new SceneObject(item.Name, item.Shown)
         {
             BlocksClicks = item.Blocks,
+            FadeOut = item.FadeOut,
             Key = item.Key,
             ClipsChildren = item.Clip,
             KeepAcrossReload = item.Keep,
