@@ -32,6 +32,24 @@ public class SceneLoadingTests
         Assert.Equal(1, door.opened);
     }
 
+    [Fact]
+    public void AnObjectWithoutARectFillsItsParentEvenWhenTheParentTookItsSizeFromItsOwnParent()
+    {
+        using var fixture = new SceneFixture("""
+            objects:
+              - name: Wall
+                rect: [0, 0, 300, 500]
+                children:
+                  - name: Opened
+                    children:
+                      - name: Inside
+            """);
+
+        var scene = fixture.Build();
+
+        Assert.Equal(new System.Numerics.Vector2(300, 500), scene.Get("Inside").Size);
+    }
+
     private const string Lanterns = """
         objects:
           - name: Porch
