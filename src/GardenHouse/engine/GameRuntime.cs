@@ -25,6 +25,8 @@ public sealed class GameRuntime : IEngine, IAdStage
     private Afterimages? afterimages;
     private string? sceneToLoad;
     private SceneDefinition? definition;
+    private bool colourAid;
+    private string language = Languages.Japanese;
 
     public GameRuntime(GameServices services)
     {
@@ -47,6 +49,32 @@ public sealed class GameRuntime : IEngine, IAdStage
     public long Frames { get; private set; }
 
     public event Action? FrameEnded;
+
+    /// <summary>Whether the colour aid is on: the scene draws its marked pictures in place of the plain ones.</summary>
+    public bool ColourAid
+    {
+        get => colourAid;
+        set
+        {
+            colourAid = value;
+            ShowChoices();
+        }
+    }
+
+    /// <summary>The language every label shows (<see cref="Languages"/>): a change reads them all again at once.</summary>
+    public string Language
+    {
+        get => language;
+        set
+        {
+            if (!Languages.All.Contains(value))
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), value, $"the game's languages are {string.Join(", ", Languages.All)}");
+            }
+            language = value;
+            ShowChoices();
+        }
+    }
 
     public Vector2 CanvasSize => definition is null ? Vector2.Zero : new Vector2(definition.CanvasWidth, definition.CanvasHeight);
 
@@ -161,6 +189,7 @@ public sealed class GameRuntime : IEngine, IAdStage
         {
             scene.Root.AddChild(overlay);
             scene.Refresh();
+            ShowChoices();
         }
     }
 
@@ -227,6 +256,7 @@ public sealed class GameRuntime : IEngine, IAdStage
             built.Root.AddChild(overlay);
         }
         built.Refresh();
+        ShowChoices();
         afterimages = new Afterimages(built);
         foreach (var component in built.Components.Where(c => !c.HasStarted))
         {
@@ -239,6 +269,24 @@ public sealed class GameRuntime : IEngine, IAdStage
         }
         RunPendingStarts();
         UpdateMusic();
+    }
+
+    /// <summary>The player's choices on the stage: the colour aid's pictures, and every label in the chosen language.</summary>
+    private void ShowChoices()
+    {
+        if (scene is null)
+        {
+            return;
+        }
+        scene.Alternatives.Switch(SettingNames.ColourAid, colourAid);
+        var objects = scene.Objects;
+        for (var index = 0; index < objects.Count; index++)
+        {
+            if (objects[index].Label is { } label)
+            {
+                label.Language = language;
+            }
+        }
     }
 
     private void RunPendingStarts()
