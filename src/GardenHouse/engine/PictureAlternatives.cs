@@ -7,12 +7,17 @@ namespace GardenHouse.Engine;
 /// </summary>
 public sealed class PictureAlternatives
 {
-    private readonly Dictionary<string, Dictionary<string, string>> bySetting;
+    private readonly Dictionary<string, Dictionary<string, string>> bySetting = new(StringComparer.Ordinal);
     private readonly HashSet<string> on = new(StringComparer.Ordinal);
 
-    public PictureAlternatives(IReadOnlyDictionary<string, Dictionary<string, string>>? bySetting = null)
+    /// <summary>While <paramref name="setting"/> is on, <paramref name="alternative"/> is drawn for <paramref name="picture"/>.</summary>
+    public void Add(string setting, string picture, string alternative)
     {
-        this.bySetting = bySetting?.ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal) ?? new(StringComparer.Ordinal);
+        if (!bySetting.TryGetValue(setting, out var pictures))
+        {
+            bySetting[setting] = pictures = new(StringComparer.Ordinal);
+        }
+        pictures[picture] = alternative;
     }
 
     /// <summary>The settings now on, of those that have alternatives.</summary>

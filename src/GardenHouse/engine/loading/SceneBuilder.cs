@@ -114,8 +114,8 @@ public sealed class SceneBuilder
             }
         }
         CheckShownWith();
-        var alternatives = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
-        var scene = new Engine.Scene(definition.Name, root, definition.CanvasWidth, definition.CanvasHeight, new PictureAlternatives(alternatives));
+        var alternatives = new PictureAlternatives();
+        var scene = new Engine.Scene(definition.Name, root, definition.CanvasWidth, definition.CanvasHeight, alternatives);
         foreach (var (component, componentDefinition, owner) in components)
         {
             BindFields(scene, component, componentDefinition, owner);
@@ -196,9 +196,10 @@ public sealed class SceneBuilder
     /// Each setting's alternatives, checked: both pictures exist, the plain one is one the scene draws, and no picture
     /// has two alternatives under one setting or an alternative of its own.
     /// </summary>
-    private void CollectAlternatives(Dictionary<string, Dictionary<string, string>> into)
+    private void CollectAlternatives(PictureAlternatives into)
     {
         var declaredAt = new Dictionary<(string Setting, string Picture), PictureAlternative>();
+        var accepted = new List<PictureAlternative>();
         foreach (var alternative in definition.Alternatives)
         {
             var (setting, picture) = (alternative.Setting, alternative.Picture);
@@ -216,14 +217,18 @@ public sealed class SceneBuilder
             }
             else if (problems.Count == 0)
             {
-                (into.TryGetValue(setting, out var pictures) ? pictures : into[setting] = new(StringComparer.Ordinal))[picture] = alternative.Alternative;
+                accepted.Add(alternative);
             }
         }
-        foreach (var (setting, pictures) in into)
+        foreach (var alternative in accepted)
         {
-            foreach (var (picture, alternative) in pictures.Where(p => pictures.ContainsKey(p.Value)))
+            if (declaredAt.ContainsKey((alternative.Setting, alternative.Alternative)))
             {
-                Error(declaredAt[(setting, picture)], $"{setting}: the alternative '{alternative}' has an alternative of its own; draw the picture meant in one step");
+                Error(alternative, $"{alternative.Setting}: the alternative '{alternative.Alternative}' has an alternative of its own; draw the picture meant in one step");
+            }
+            else
+            {
+                into.Add(alternative.Setting, alternative.Picture, alternative.Alternative);
             }
         }
     }
