@@ -2,6 +2,7 @@ using GardenHouse.Audio;
 using GardenHouse.Engine;
 using GardenHouse.Engine.Loading;
 using GardenHouse.Engine.Save;
+using GardenHouse.Engine.Settings;
 using GardenHouse.Game;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
@@ -17,6 +18,7 @@ public sealed class Launcher
     private readonly ISoundBank sounds;
     private readonly HouseAdSettings adSettings;
     private Task<SceneDefinition>? sceneAhead;
+    private bool settingsTaken;
 
     public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings, Task<SceneDefinition>? sceneAhead = null)
     {
@@ -26,7 +28,14 @@ public sealed class Launcher
         this.sounds = sounds;
         this.adSettings = adSettings;
         this.sceneAhead = sceneAhead;
+        Settings = SettingsFile.Open(saveDirectory, log);
     }
+
+    /// <summary>
+    /// The settings of the launch running now; before the first launch, those it will start with, so that the window
+    /// opens where the player left it.
+    /// </summary>
+    public GameSettings Settings { get; private set; }
 
     /// <summary>Starts reading the scene's files on a worker thread, for the first launch to take up.</summary>
     public static Task<SceneDefinition> ReadSceneAhead(string assets) =>
@@ -38,7 +47,13 @@ public sealed class Launcher
     public GameRuntime Launch(IAudioOutput audio, IRewardDelivery rewards)
     {
         var store = FileSaveStore.Open(saveDirectory, log, SaveKeys.Known);
-        var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards)));
+        // Like the save, the settings are read from disk again on a relaunch; the first launch takes those read already.
+        if (settingsTaken)
+        {
+            Settings = SettingsFile.Open(saveDirectory, log);
+        }
+        settingsTaken = true;
+        var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards)) { Settings = Settings });
         // The scene read ahead serves the first launch only: a relaunch reads the files again, as a new start of the program does.
         var readAhead = sceneAhead;
         sceneAhead = null;

@@ -30,6 +30,7 @@ public sealed class WindowGame : IDisposable
     private readonly WindowPresenter presenter;
     private readonly PointerInput pointer = new();
     private readonly BackgroundRewardDelivery rewards = new();
+    private readonly WindowSettings windowSettings = new();
 
     private WindowGame(string assets, Launcher launcher, GameLog log, Options options, GameFont.PreparedFont preparedFont)
     {
@@ -42,7 +43,8 @@ public sealed class WindowGame : IDisposable
         font = GameFont.Load(preparedFont);
         renderer = new SceneRenderer(textures, font);
         Runtime = launcher.Launch(audio, rewards);
-        presenter = new WindowPresenter(textures, renderer);
+        windowSettings.Follow(launcher.Settings);
+        presenter = new WindowPresenter(textures, renderer) { Overlay = new ReachOverlay(() => Runtime) };
     }
 
     public GameRuntime Runtime { get; private set; }
@@ -66,6 +68,7 @@ public sealed class WindowGame : IDisposable
         // The font's glyphs are rasterized while the window opens.
         var font = GameFont.Prepare(assets);
         OpenWindow();
+        WindowSettings.Restore(launcher.Settings);
         try
         {
             using var game = new WindowGame(assets, launcher, log, options, font.GetAwaiter().GetResult());
@@ -98,7 +101,7 @@ public sealed class WindowGame : IDisposable
             var height = (int)(monitorHeight * 0.9) / 2 * 2;
             Raylib.SetWindowSize(height / 2, height);
         }
-        Raylib.SetWindowMinSize(250, 500);
+        Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
@@ -137,6 +140,7 @@ public sealed class WindowGame : IDisposable
         {
             loop.Step();
         }
+        windowSettings.Close();
         return 0;
     }
 
@@ -187,7 +191,11 @@ public sealed class WindowGame : IDisposable
 
     internal int RunCommands(string name, IReadOnlyList<string> lines) => ScriptCommand.Run(new WindowHost(this), name, lines);
 
-    internal void Relaunch() => Runtime = launcher.Launch(audio, rewards);
+    internal void Relaunch()
+    {
+        Runtime = launcher.Launch(audio, rewards);
+        windowSettings.Follow(launcher.Settings);
+    }
 
     /// <summary>Runs one frame on the virtual clock of a script, drawn if anything changed, and no faster than the window's frame rate.</summary>
     internal void ScriptedFrame(double seconds)
@@ -226,14 +234,8 @@ public sealed class WindowGame : IDisposable
 
     private void HandleWindowKeys()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
-        {
-            EscapeKey.Press(Runtime);
-        }
+        windowSettings.Step();
+        KeyboardInput.Handle(Runtime);
     }
 
     internal CanvasView View() => CanvasView.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Runtime.Scene.CanvasWidth, Runtime.Scene.CanvasHeight);

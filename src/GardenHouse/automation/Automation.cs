@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Text.Json.Nodes;
 using GardenHouse.Engine;
+using GardenHouse.Engine.Input;
 using GardenHouse.Game;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
@@ -29,7 +30,7 @@ public sealed class Automation
             ["press"] = (args, _) => Press(Arg(args, 0, "press Controller.Handler")),
             ["click"] = (args, _) => ClickObject(Arg(args, 0, "click NAME")),
             ["tap"] = (args, _) => Tap(Number(args, 0, "tap X Y"), Number(args, 1, "tap X Y")),
-            ["key"] = (args, _) => Key(Arg(args, 0, "key NAME")),
+            ["key"] = (args, _) => Key(args),
             ["wait"] = (args, _) => Wait(Number(args, 0, "wait SECONDS")),
             ["buttons"] = (_, _) => Buttons(),
             ["state"] = (_, _) => CommandResult.Success(GameState.Capture(Runtime)),
@@ -135,14 +136,33 @@ public sealed class Automation
 
     private CommandResult Tap(float x, float y) => ClickAt(new Vector2(x, y));
 
-    /// <summary>A key of the keyboard, as the window hands it on: it presses the topmost button on screen that answers to it.</summary>
-    private CommandResult Key(string key)
+    /// <summary>
+    /// A key of the keyboard, as the window hands it on: `key NAME` presses it (the key's click, or the focus it
+    /// moved to), `key space down|up` holds or lets go of Space, which outlines what a click can reach.
+    /// </summary>
+    private CommandResult Key(string[] args)
     {
-        if (!SceneObject.Keys.Contains(key))
+        var usage = $"key NAME, or key space down|up (NAME: {string.Join(", ", Keyboard.Keys)})";
+        var key = Arg(args, 0, usage).ToLowerInvariant();
+        if (key == "space")
         {
-            throw new AutomationException($"key must be one of {string.Join(", ", SceneObject.Keys)}");
+            var held = Arg(args, 1, usage).ToLowerInvariant();
+            if (held is not ("down" or "up") || args.Length > 2)
+            {
+                throw new AutomationException($"usage: {usage}");
+            }
+            Runtime.Keyboard.Revealing = held == "down";
+            var outlined = Runtime.Keyboard.Revealing ? HitTester.Reachable(Runtime.Scene).Select(o => (JsonNode)o.Name).ToArray() : Array.Empty<JsonNode>();
+            return CommandResult.Success(new JsonObject { ["outlined"] = new JsonArray(outlined) });
         }
-        return Clicked(Runtime.PressKey(key));
+        if (!Keyboard.Keys.Contains(key) || args.Length > 1)
+        {
+            throw new AutomationException($"usage: {usage}");
+        }
+        var hit = Runtime.Keyboard.Press(key);
+        var result = Clicked(hit);
+        result.Body["focus"] = Runtime.Keyboard.Focus.Current(Runtime.Scene)?.Name;
+        return result;
     }
 
     private CommandResult ClickAt(Vector2 point) => Clicked(Runtime.Click(point));

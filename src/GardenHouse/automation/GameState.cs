@@ -30,6 +30,7 @@ internal static class GameState
             .Select(step => (JsonNode)new JsonObject { ["step"] = step.Name, ["at"] = Math.Round(step.At, 4) })
             .ToArray());
         body["routines"] = new JsonArray(runtime.Routines.Running.Select(name => (JsonNode)name).ToArray());
+        body["focus"] = runtime.Keyboard.Focus.Current(scene)?.Name;
         return body;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using GardenHouse.Engine.Input;
 using GardenHouse.Engine.Loading;
 using GardenHouse.Platform;
 
@@ -29,7 +30,11 @@ public sealed class GameRuntime : IEngine, IAdStage
     {
         this.services = services;
         Mixer = new AudioMixer(new Dictionary<string, float>());
+        Keyboard = new Keyboard(this);
     }
+
+    /// <summary>The keys: what they press, the focus, and whether Space is held.</summary>
+    public Keyboard Keyboard { get; }
 
     public double Time { get; private set; }
     public ISaveStore SaveStore => services.SaveStore;
@@ -38,6 +43,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     public AudioMixer Mixer { get; private set; }
     public IAdNetwork Ads => services.Ads;
     public ISoundBank Sounds => services.Sounds;
+    public IGameSettings Settings => services.Settings;
     public Scene Scene => scene ?? throw new InvalidOperationException("No scene is loaded");
     public Scheduler Scheduler => scheduler;
     public RoutineRunner Routines => routines;
@@ -58,6 +64,11 @@ public sealed class GameRuntime : IEngine, IAdStage
         (services.Ads as IStagedAdNetwork)?.Connect(this);
         Mixer = new AudioMixer(definition.Mixer);
         Mixer.ParameterChanged += OnMixerChanged;
+        // The music stays as loud as the player last set it, launch after launch.
+        if (Settings.MusicVolume is { } kept)
+        {
+            Mixer.SetFloat(AudioMixer.MusicVolume, kept);
+        }
         if (Mixer.TryGetFloat(AudioMixer.MusicVolume, out var volume))
         {
             services.Audio.SetMusicGain(volume);
@@ -140,13 +151,45 @@ public sealed class GameRuntime : IEngine, IAdStage
     }
 
     /// <summary>
-    /// A key of the keyboard: it clicks the topmost button on screen that answers to it, through the same hit test
-    /// as the mouse. Returns what was hit, or null when no such button is on screen.
+    /// A key of the scene (<see cref="SceneObject.Keys"/>): a click at the centre of the topmost object on screen
+    /// that answers to the key, when that click reaches the object or something inside it, through the same hit
+    /// test as the mouse. Returns what was hit, or null when no such object is on screen.
     /// </summary>
     public SceneObject? PressKey(string key)
     {
-        var button = HitTester.ReachableButtons(Scene).LastOrDefault(b => b.Key == key);
-        return button is null ? null : Click(Placement.VisibleRect(button, new CanvasRect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight)).Center);
+        var canvas = new CanvasRect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
+        var objects = Scene.Objects;
+        for (var index = objects.Count - 1; index >= 0; index--)
+        {
+            var candidate = objects[index];
+            if (candidate.Key != key || !candidate.ActiveInHierarchy)
+            {
+                continue;
+            }
+            var visible = Placement.VisibleRect(candidate, canvas);
+            if (visible.IsEmpty)
+            {
+                continue;
+            }
+            var hit = HitTester.TopmostAt(Scene, visible.Center);
+            if (hit?.Button is not null && IsSelfOrInside(hit, candidate))
+            {
+                return Click(visible.Center);
+            }
+        }
+        return null;
+    }
+
+    private static bool IsSelfOrInside(SceneObject node, SceneObject container)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == container)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The advertising network's own objects: above the scene's, and carried over to every scene loaded after.</summary>
@@ -286,6 +329,10 @@ public sealed class GameRuntime : IEngine, IAdStage
         if (parameter == AudioMixer.MusicVolume)
         {
             services.Audio.SetMusicGain(Math.Clamp(value, 0, 1));
+            if (!float.IsNaN(value))
+            {
+                Settings.MusicVolume = Math.Clamp(value, 0, 1);
+            }
         }
     }
 

@@ -12,4 +12,7 @@ public sealed record GameServices(
     IAdNetwork Ads)
 {
     public ComponentTypes Types { get; init; } = ComponentTypes.Default;
+
+    /// <summary>The player's settings; in memory only unless the program gives those of its settings file.</summary>
+    public IGameSettings Settings { get; init; } = new Settings.GameSettings();
 }

@@ -14,6 +14,9 @@ public interface IEngine
 
     IAdNetwork Ads { get; }
 
+    /// <summary>The player's settings, kept between launches.</summary>
+    IGameSettings Settings { get; }
+
     void Schedule(Component owner, string methodName, float delaySeconds);
 
     /// <summary>Runs the routine of the controller up to its first wait, then resumes it from the frame loop each time what it waits for is done.</summary>
