@@ -1,6 +1,7 @@
 using GardenHouse.Audio;
 using GardenHouse.Engine;
 using GardenHouse.Engine.Loading;
+using GardenHouse.Engine.Photos;
 using GardenHouse.Engine.Save;
 using GardenHouse.Engine.Settings;
 using GardenHouse.Game;
@@ -44,7 +45,8 @@ public sealed class Launcher
     public string SaveDirectory => saveDirectory;
 
     /// <summary>One launch of the game: the store is read from disk again, as on a new start of the program, and the ad network starts afresh.</summary>
-    public GameRuntime Launch(IAudioOutput audio, IRewardDelivery rewards)
+    /// <param name="camera">What takes the photo memo's pictures: the window's; none headless.</param>
+    public GameRuntime Launch(IAudioOutput audio, IRewardDelivery rewards, ICamera? camera = null)
     {
         var store = FileSaveStore.Open(saveDirectory, log, SaveKeys.Known);
         // Like the save, the settings are read from disk again on a relaunch; the first launch takes those read already.
@@ -53,7 +55,7 @@ public sealed class Launcher
             Settings = SettingsFile.Open(saveDirectory, log);
         }
         settingsTaken = true;
-        var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards)) { Settings = Settings });
+        var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards)) { Settings = Settings, Photos = PhotoAlbum.Open(saveDirectory, log), Camera = camera });
         // The scene read ahead serves the first launch only: a relaunch reads the files again, as a new start of the program does.
         var readAhead = sceneAhead;
         sceneAhead = null;

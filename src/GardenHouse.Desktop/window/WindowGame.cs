@@ -31,6 +31,8 @@ public sealed class WindowGame : IDisposable
     private readonly PointerInput pointer = new();
     private readonly BackgroundRewardDelivery rewards = new();
     private readonly WindowSettings windowSettings = new();
+    private readonly PhotoTextures photos;
+    private readonly WindowCamera camera;
 
     private WindowGame(string assets, Launcher launcher, GameLog log, Options options, GameFont.PreparedFont preparedFont)
     {
@@ -41,8 +43,10 @@ public sealed class WindowGame : IDisposable
         workers = new RasterWorkers(picturesRoot, DiskCache, RasterWorkers.DefaultThreadCount);
         textures = new SvgTextureCache(picturesRoot, workers, log.Log);
         font = GameFont.Load(preparedFont);
-        renderer = new SceneRenderer(textures, font);
-        Runtime = launcher.Launch(audio, rewards);
+        photos = new PhotoTextures(() => Runtime!.Photos);
+        renderer = new SceneRenderer(textures, font, photos);
+        camera = new WindowCamera(() => Runtime!.Scene, View, textures, renderer);
+        Runtime = launcher.Launch(audio, rewards, camera);
         windowSettings.Follow(launcher.Settings);
         presenter = new WindowPresenter(textures, renderer) { Overlay = new ReachOverlay(() => Runtime) };
     }
@@ -193,7 +197,7 @@ public sealed class WindowGame : IDisposable
 
     internal void Relaunch()
     {
-        Runtime = launcher.Launch(audio, rewards);
+        Runtime = launcher.Launch(audio, rewards, camera);
         windowSettings.Follow(launcher.Settings);
     }
 
@@ -244,6 +248,7 @@ public sealed class WindowGame : IDisposable
     {
         workers.Dispose();
         textures.Dispose();
+        photos.Dispose();
         font.Dispose();
         (audio as IDisposable)?.Dispose();
         if (Raylib.IsAudioDeviceReady())

@@ -44,6 +44,8 @@ public sealed class GameRuntime : IEngine, IAdStage
     public IAdNetwork Ads => services.Ads;
     public ISoundBank Sounds => services.Sounds;
     public IGameSettings Settings => services.Settings;
+    public IPhotoAlbum Photos => services.Photos;
+    public ICamera? Camera => services.Camera;
     public Scene Scene => scene ?? throw new InvalidOperationException("No scene is loaded");
     public Scheduler Scheduler => scheduler;
     public RoutineRunner Routines => routines;

@@ -30,6 +30,9 @@ public sealed class SceneObject
     public Slider? Slider { get; set; }
     public string? Music { get; set; }
 
+    /// <summary>A photo of the memo drawn to fill the rectangle, keeping its shape (the memo's panel shows one).</summary>
+    public Photo? Photo { get; set; }
+
     /// <summary>
     /// The keys of the keyboard that a scene object may answer to (<see cref="Key"/>): Escape (the menu, the close
     /// button of the panel on top), the left and right arrows (the arrows on screen), the down arrow (the back

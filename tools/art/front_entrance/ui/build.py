@@ -4,11 +4,11 @@
 """
 from common import paths
 
-from . import controls, title
+from . import controls, extras, title
 
 
 def main():
-    for module in (controls, title):
+    for module in (controls, extras, title):
         for name, svg in module.pictures().items():
             paths.write(paths.assets("pictures", "ui", name), svg)
             print(name)
