@@ -33,6 +33,7 @@ public sealed class Automation
             ["key"] = (args, _) => Key(args),
             ["wait"] = (args, _) => Wait(Number(args, 0, "wait SECONDS")),
             ["buttons"] = (_, _) => Buttons(),
+            ["photos"] = (_, _) => Photos(),
             ["state"] = (_, _) => CommandResult.Success(GameState.Capture(Runtime)),
             ["visible"] = (args, _) => CommandResult.Success(new JsonObject { ["visible"] = Object(Arg(args, 0, "visible NAME")).ActiveInHierarchy }),
             ["slider"] = (args, _) => SetSlider(Arg(args, 0, "slider NAME VALUE"), Number(args, 1, "slider NAME VALUE")),
@@ -198,6 +199,24 @@ public sealed class Automation
             });
         }
         return CommandResult.Success(new JsonObject { ["buttons"] = list });
+    }
+
+    /// <summary>The photo memo's photos, the newest first, and the one on show, if the memo shows one.</summary>
+    private CommandResult Photos()
+    {
+        var list = new JsonArray();
+        foreach (var photo in Runtime.Photos.Photos)
+        {
+            list.Add(new JsonObject
+            {
+                ["id"] = photo.Id,
+                ["wall"] = photo.Wall,
+                ["shown"] = new JsonArray(photo.Shown.Select(name => (JsonNode)name).ToArray()),
+                ["picture"] = photo.HasPicture,
+            });
+        }
+        var showing = Runtime.Scene.Objects.LastOrDefault(o => o.Photo is not null && o.ActiveInHierarchy)?.Photo;
+        return CommandResult.Success(new JsonObject { ["photos"] = list, ["showing"] = showing?.Id });
     }
 
     private CommandResult SetSlider(string name, float value)

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using GardenHouse.Engine;
 using GardenHouse.Game;
 using GardenHouse.Navigation;
+using GardenHouse.Platform;
 
 namespace GardenHouse.Automation;
 
@@ -31,6 +32,14 @@ internal static class GameState
             .ToArray());
         body["routines"] = new JsonArray(runtime.Routines.Running.Select(name => (JsonNode)name).ToArray());
         body["focus"] = runtime.Keyboard.Focus.Current(scene)?.Name;
+        var settings = runtime.Settings;
+        body["settings"] = new JsonObject
+        {
+            [SettingNames.Fullscreen] = settings.Fullscreen,
+            [SettingNames.ColourAid] = settings.ColourAid,
+            [SettingNames.Language] = settings.Language,
+            [SettingNames.MusicVolume] = settings.MusicVolume,
+        };
         return body;
     }
 
