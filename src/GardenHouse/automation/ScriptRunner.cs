@@ -4,16 +4,14 @@ namespace GardenHouse.Automation;
 public static class ScriptRunner
 {
     /// <summary>Returns null when every command passed, else the failure line.</summary>
-    public static string? Run(Automation automation, string displayName, IEnumerable<string> lines)
+    public static string? Run(Automation automation, IEnumerable<ScriptLine> lines)
     {
-        var number = 0;
         foreach (var line in lines)
         {
-            number++;
-            var result = automation.Execute(line);
+            var result = automation.Execute(line.Text);
             if (!result.Ok)
             {
-                return $"{displayName}:{number}: {result.Error}";
+                return $"{line}: {result.Error}";
             }
             if (result.Body["quit"] is not null)
             {

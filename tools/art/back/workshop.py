@@ -108,6 +108,24 @@ def saw_at(ink_s, extra=""):
     return g(js.saw(Ink(ink_s * s, True)) + extra, x, y, s)
 
 
+def _saw_table(saw_s, state):
+    """What lies on the jigsaw's table, drawn by the jigsaw's own code, as the close-up of the jigsaw shows it."""
+    ink = Ink(saw_s, True)
+    if "key_gone" in state:
+        return js.offcut(ink)
+    if "key_cut" in state:
+        return js.key_cut(ink)
+    if "board_on" in state:
+        return js.board_on_table(ink)
+    return ""
+
+
+def saw_table_box():
+    """The jigsaw's table and what lies on it, in the corner's local units."""
+    x, y, s = SAW_AT
+    return (x, y + (js.TABLE_Y - 260) * s, 760 * s, 310 * s)
+
+
 def hammer_at(ink_s, present=True):
     x, y, s = HAMMER_AT
     ink = Ink(ink_s * s, True)
@@ -162,7 +180,8 @@ def leftovers(ink):
 
 def workshop(ink_s, state=frozenset()):
     """The corner as a whole. `ink_s` is the scale the whole corner is placed at on the wall; `state` names
-    what has happened here: "hammer_gone", "bolt_on", "oke_on", "bucket", "bucket_gone", "safe_open"."""
+    what has happened here: "hammer_gone", "bolt_on", "oke_on", "bucket", "bucket_gone", "safe_open", and on the
+    jigsaw's table "board_on", "key_cut", "key_gone" (the finished board, the key cut out of it, the offcut)."""
     ink = Ink(ink_s)
     out = [pegboard(0, 0, W, 1000, ink), g(_wall_tools(ink), 0, 0)]
     out.append(hammer_at(ink_s, "hammer_gone" not in state))
@@ -172,7 +191,7 @@ def workshop(ink_s, state=frozenset()):
     out.append(bench(ink))
     out.append(shadow_band(0, BENCH_Y - 4, W, 8))
     out.append(safe_at(ink_s, "safe_open" in state))
-    out.append(saw_at(ink_s))
+    out.append(saw_at(ink_s, _saw_table(ink_s * SAW_AT[2], state)))
     bench_ink = Ink(ink_s, True)
     if "bucket_gone" in state:
         out.append(leftovers(bench_ink))
@@ -200,6 +219,14 @@ def side_wall(k, ox, floor_y=2500):
 def placed(k, ox, oy, state=frozenset()):
     """The corner zoomed by k and shifted so that local (0, 0) lands at (ox, oy) on the wall."""
     return g(workshop(k, state), ox, oy, k)
+
+
+def spot_region(k, ox, oy):
+    """Where the things laid under the hammer change the bench, in wall units for the corner placed at zoom k: the
+    spot, with room above it for the bucket's rope handle and round it for the outlines, stopping short of the
+    hammer's region (the hammer taken down repaints that one)."""
+    x, y, w, h = SPOT
+    return local_box_to_wall((x - 18, y - 33, w + 36, h + 35), k, ox, oy)
 
 
 def local_box_to_wall(box, k, ox, oy, margin=0):
