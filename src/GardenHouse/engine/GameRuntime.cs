@@ -157,7 +157,12 @@ public sealed class GameRuntime : IEngine, IAdStage
     /// that answers to the key, when that click reaches the object or something inside it, through the same hit
     /// test as the mouse. Returns what was hit, or null when no such object is on screen.
     /// </summary>
-    public SceneObject? PressKey(string key)
+    public SceneObject? PressKey(string key) => FindKey(key) is { } found ? Click(found.At) : null;
+
+    /// <summary>What <see cref="PressKey"/> would click now: the object marked with the key, or the button inside it; null for nothing.</summary>
+    public SceneObject? KeyTarget(string key) => FindKey(key)?.Hit;
+
+    private (Vector2 At, SceneObject Hit)? FindKey(string key)
     {
         var canvas = new CanvasRect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
         var objects = Scene.Objects;
@@ -176,7 +181,7 @@ public sealed class GameRuntime : IEngine, IAdStage
             var hit = HitTester.TopmostAt(Scene, visible.Center);
             if (hit?.Button is not null && IsSelfOrInside(hit, candidate))
             {
-                return Click(visible.Center);
+                return (visible.Center, hit);
             }
         }
         return null;
