@@ -20,6 +20,7 @@ internal sealed class ReachOverlay : IFrameOverlay
     private readonly List<CanvasRect> outlined = new();
     private CanvasRect? ring;
     private int outlinedOf;
+    private (SceneObject? Focused, int Scene) ringOf;
 
     /// <param name="runtimeNow">The game running now: a relaunch starts another.</param>
     public ReachOverlay(Func<GameRuntime> runtimeNow)
@@ -44,7 +45,13 @@ internal sealed class ReachOverlay : IFrameOverlay
             outlined.AddRange(HitTester.Reachable(scene).Select(o => Placement.VisibleRect(o, canvas)));
             outlinedOf = sceneSignature;
         }
-        ring = runtime.Keyboard.Focus.Current(scene) is { } focused ? Placement.VisibleRect(focused, canvas) : null;
+        // Whether the focus can be reached changes only with the focus and with what is on screen.
+        var focus = runtime.Keyboard.Focus;
+        if (ringOf != (focus.Focused, sceneSignature))
+        {
+            ringOf = (focus.Focused, sceneSignature);
+            ring = focus.Current(scene) is { } focused ? Placement.VisibleRect(focused, canvas) : null;
+        }
         var hash = new HashCode();
         hash.Add(runtime.Keyboard.Revealing);
         foreach (var rect in outlined)

@@ -12,6 +12,9 @@ public sealed class KeyboardFocus
     private SceneObject? focused;
     private CanvasRect lastPlace;
 
+    /// <summary>What was given the focus last, whether or not it can still be reached.</summary>
+    public SceneObject? Focused => focused;
+
     /// <summary>What has the focus and can be reached now, or null: the window draws the focus ring around it.</summary>
     public SceneObject? Current(Scene scene) =>
         focused is not null && HitTester.IsReachable(scene, focused, Canvas(scene)) ? focused : null;

@@ -39,19 +39,14 @@ internal static partial class PhotoIndexFormat
     /// <summary>The photos of the index; false, with what is wrong, when the file is damaged.</summary>
     public static bool TryParse(byte[] bytes, List<Photo> into, out string problem)
     {
-        if (!InputFile.TryDecodeText(bytes, out var text, out problem))
+        var listed = false;
+        var ok = JsonObjectFile.TryRead(bytes, root =>
         {
-            return false;
-        }
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            if (document.RootElement.ValueKind != JsonValueKind.Object
-                || !document.RootElement.TryGetProperty("photos", out var photos) || photos.ValueKind != JsonValueKind.Array)
+            if (!root.TryGetProperty("photos", out var photos) || photos.ValueKind != JsonValueKind.Array)
             {
-                problem = "it does not hold a list of photos";
-                return false;
+                return;
             }
+            listed = true;
             foreach (var entry in photos.EnumerateArray())
             {
                 if (Entry(entry) is { } photo && into.All(p => p.Id != photo.Id))
@@ -59,19 +54,12 @@ internal static partial class PhotoIndexFormat
                     into.Add(photo);
                 }
             }
-            problem = "";
-            return true;
-        }
-        catch (JsonException e)
+        }, out problem);
+        if (ok && !listed)
         {
-            problem = $"not valid JSON: {e.Message}";
-            return false;
+            problem = "it does not hold a list of photos";
         }
-        catch (InvalidOperationException e)
-        {
-            problem = $"a text is not valid Unicode: {e.Message}";
-            return false;
-        }
+        return ok && listed;
     }
 
     /// <summary>
@@ -80,7 +68,7 @@ internal static partial class PhotoIndexFormat
     /// </summary>
     public static bool IsId(string? id) => id is not null && IdPattern().IsMatch(id);
 
-    /// <summary>A new id for a photo taken at <paramref name="taken"/>, unlike any of <paramref name="taken"/>'s neighbours in <paramref name="existing"/>.</summary>
+    /// <summary>A new id for a photo taken at <paramref name="taken"/>, unlike every id in <paramref name="existing"/>.</summary>
     public static string NewId(DateTime taken, IEnumerable<string> existing)
     {
         var stem = taken.ToString("yyyyMMdd'T'HHmmssfff", CultureInfo.InvariantCulture);

@@ -37,41 +37,16 @@ internal static class SettingsFileFormat
 
     public static bool TryParse(byte[] bytes, out SettingsValues values, out string problem)
     {
-        values = SettingsValues.Defaults;
-        if (!InputFile.TryDecodeText(bytes, out var text, out problem))
-        {
-            return false;
-        }
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
-            {
-                problem = "it does not hold a JSON object";
-                return false;
-            }
-            var defaults = SettingsValues.Defaults;
-            values = new SettingsValues(
-                Bool(root, SettingNames.Fullscreen) ?? defaults.Fullscreen,
-                Window(root),
-                Bool(root, SettingNames.ColourAid) ?? defaults.ColourAid,
-                Text(root, SettingNames.Language) is { } language && Languages.All.Contains(language) ? language : defaults.Language,
-                Volume(root));
-            problem = "";
-            return true;
-        }
-        catch (JsonException e)
-        {
-            problem = $"not valid JSON: {e.Message}";
-            return false;
-        }
-        catch (InvalidOperationException e)
-        {
-            // An escaped half of a surrogate pair ("\ud800") is valid JSON but no text.
-            problem = $"a text is not valid Unicode: {e.Message}";
-            return false;
-        }
+        var defaults = SettingsValues.Defaults;
+        var read = defaults;
+        var ok = JsonObjectFile.TryRead(bytes, root => read = new SettingsValues(
+            Bool(root, SettingNames.Fullscreen) ?? defaults.Fullscreen,
+            Window(root),
+            Bool(root, SettingNames.ColourAid) ?? defaults.ColourAid,
+            Text(root, SettingNames.Language) is { } language && Languages.All.Contains(language) ? language : defaults.Language,
+            Volume(root)), out problem);
+        values = ok ? read : defaults;
+        return ok;
     }
 
     private static bool? Bool(JsonElement root, string name) =>
