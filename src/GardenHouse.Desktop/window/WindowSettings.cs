@@ -6,7 +6,7 @@ namespace GardenHouse.Desktop.Window;
 
 /// <summary>
 /// The window keeps the player's settings: it opens where it was left and at the size it had, full screen when it
-/// was, and follows the full-screen switch of the settings panel and F11. The window's place is kept once it has
+/// was, and follows the full-screen setting (the settings panel's switch, F11). The window's place is kept once it has
 /// stood still a moment (not at every step of a drag), and again when the game closes.
 /// </summary>
 internal sealed class WindowSettings
@@ -49,16 +49,12 @@ internal sealed class WindowSettings
         settings.Changed += OnChanged;
     }
 
-    /// <summary>Once a step of the loop: F11, and the window's place once it has settled.</summary>
+    /// <summary>Once a step of the loop: the window's place is kept once it has settled.</summary>
     public void Step()
     {
         if (settings is null)
         {
             return;
-        }
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            settings.Fullscreen = !settings.Fullscreen;
         }
         if (Windowed() is not { } place)
         {
