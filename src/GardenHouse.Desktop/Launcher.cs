@@ -7,6 +7,7 @@ using GardenHouse.Engine.Settings;
 using GardenHouse.Game;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 namespace GardenHouse.Desktop;
 
@@ -18,11 +19,14 @@ public sealed class Launcher
     private readonly GameLog log;
     private readonly ISoundBank sounds;
     private readonly HouseAdSettings adSettings;
+    private readonly HouseReviewSettings reviewSettings;
     private Task<SceneDefinition>? sceneAhead;
     private bool settingsTaken;
 
-    public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings, Task<SceneDefinition>? sceneAhead = null)
+    public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings,
+        Task<SceneDefinition>? sceneAhead = null, HouseReviewSettings? reviewSettings = null)
     {
+        this.reviewSettings = reviewSettings ?? HouseReviewSettings.Default;
         this.assets = assets;
         this.saveDirectory = saveDirectory;
         this.log = log;
@@ -44,7 +48,7 @@ public sealed class Launcher
 
     public string SaveDirectory => saveDirectory;
 
-    /// <summary>One launch of the game: the store is read from disk again, as on a new start of the program, and the ad network starts afresh.</summary>
+    /// <summary>One launch of the game: the store is read from disk again, as on a new start of the program, and the ad network and the review service start afresh.</summary>
     /// <param name="camera">What takes the photo memo's pictures: the window's; none headless.</param>
     public GameRuntime Launch(IAudioOutput audio, IRewardDelivery rewards, ICamera? camera = null)
     {
@@ -55,7 +59,13 @@ public sealed class Launcher
             Settings = SettingsFile.Open(saveDirectory, log);
         }
         settingsTaken = true;
-        var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards)) { Settings = Settings, Photos = PhotoAlbum.Open(saveDirectory, log), Camera = camera });
+        var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards))
+        {
+            Reviews = new HouseReviewService(reviewSettings),
+            Settings = Settings,
+            Photos = PhotoAlbum.Open(saveDirectory, log),
+            Camera = camera,
+        });
         // The scene read ahead serves the first launch only: a relaunch reads the files again, as a new start of the program does.
         var readAhead = sceneAhead;
         sceneAhead = null;

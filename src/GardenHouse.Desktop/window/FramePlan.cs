@@ -93,7 +93,7 @@ public sealed class FramePlan
 
     private bool CouldHideBelow(int index)
     {
-        if (items[index].Node.Image is not { Color.A: 255 })
+        if (items[index].Node.Image is not { Color.A: 255 } || items[index].Afterimage > 0)
         {
             return false;
         }
@@ -127,7 +127,9 @@ public sealed class FramePlan
 
     private void Visit(SceneObject node, Vector2 parentPosition, CanvasRect clip, CanvasRect canvas, CanvasView view, IPictureShelf pictures)
     {
-        if (!node.ActiveSelf || node.ShownWith is { ActiveInHierarchy: false })
+        // A picture fading out after its object was hidden is planned alone, its children gone with it.
+        var fadingOut = !node.ActiveSelf && node.Afterimage > 0 && node.Image is not null;
+        if ((!node.ActiveSelf && !fadingOut) || node.ShownWith is { ActiveInHierarchy: false })
         {
             return;
         }
@@ -150,7 +152,12 @@ public sealed class FramePlan
                 Screen = screen,
                 Scissor = clip == canvas ? default : ScissorOf(view.ToScreen(clip)),
                 Picture = node.Image?.Picture is { } picture && width > 0 && height > 0 ? new PictureKey(picture, width, height) : null,
+                Afterimage = fadingOut ? node.Afterimage : 0,
             });
+        }
+        if (fadingOut)
+        {
+            return;
         }
         var childClip = node.ClipsChildren ? clip.Intersect(rect) : clip;
         var children = node.Children;
@@ -189,7 +196,7 @@ public sealed class FramePlan
 
     private static bool IsOpaque(DrawItem item, IPictureShelf pictures)
     {
-        if (item.Node.Image is not { } image || image.Color.A != 255)
+        if (item.Node.Image is not { } image || image.Color.A != 255 || item.Afterimage > 0)
         {
             return false;
         }
@@ -212,6 +219,7 @@ public sealed class FramePlan
             hash.Add(item.Screen.Width);
             hash.Add(item.Screen.Height);
             hash.Add(item.Scissor);
+            hash.Add(item.Afterimage);
             if (item.Node.Image is { } image)
             {
                 hash.Add(image.Color);

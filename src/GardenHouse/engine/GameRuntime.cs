@@ -23,6 +23,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     private Scheduler scheduler = new();
     private RoutineRunner routines = new();
     private Scene? scene;
+    private Afterimages? afterimages;
     private string? sceneToLoad;
     private SceneDefinition? definition;
 
@@ -42,6 +43,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     public GameLog GameLog => services.Log;
     public AudioMixer Mixer { get; private set; }
     public IAdNetwork Ads => services.Ads;
+    public IReviewService Reviews => services.Reviews;
     public ISoundBank Sounds => services.Sounds;
     public IGameSettings Settings => services.Settings;
     public IPhotoAlbum Photos => services.Photos;
@@ -64,6 +66,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     {
         definition = readAhead ?? SceneReader.Read(services.AssetsRoot, FirstScene);
         (services.Ads as IStagedAdNetwork)?.Connect(this);
+        (services.Reviews as IStagedReviewService)?.Connect(this);
         Mixer = new AudioMixer(definition.Mixer);
         Mixer.ParameterChanged += OnMixerChanged;
         // The music stays as loud as the player last set it, launch after launch.
@@ -114,6 +117,7 @@ public sealed class GameRuntime : IEngine, IAdStage
             stepping[index].Update();
         }
         stepping.Clear();
+        afterimages?.Step();
         FrameEnded?.Invoke();
         if (sceneToLoad is { } name)
         {
@@ -273,6 +277,7 @@ public sealed class GameRuntime : IEngine, IAdStage
             built.Root.AddChild(overlay);
         }
         built.Refresh();
+        afterimages = new Afterimages(built);
         foreach (var component in built.Components.Where(c => !c.HasStarted))
         {
             component.Connect(this);

@@ -13,6 +13,9 @@ public sealed record GameServices(
 {
     public ComponentTypes Types { get; init; } = ComponentTypes.Default;
 
+    /// <summary>The store's review service; without one, every request stage fails as on a device without a store.</summary>
+    public IReviewService Reviews { get; init; } = new NoStoreReviews();
+
     /// <summary>The player's settings; in memory only unless the program gives those of its settings file.</summary>
     public IGameSettings Settings { get; init; } = new Settings.GameSettings();
 

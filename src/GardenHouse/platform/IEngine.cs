@@ -14,6 +14,9 @@ public interface IEngine
 
     IAdNetwork Ads { get; }
 
+    /// <summary>The store's in-app review service.</summary>
+    IReviewService Reviews { get; }
+
     /// <summary>The player's settings, kept between launches.</summary>
     IGameSettings Settings { get; }
 

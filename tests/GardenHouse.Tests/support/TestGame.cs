@@ -8,6 +8,7 @@ using GardenHouse.Game;
 using GardenHouse.Navigation;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 namespace GardenHouse.Tests.Support;
 
@@ -27,7 +28,12 @@ public sealed class TestGame : IDisposable
         Host = new HeadlessHost(() =>
         {
             var store = FileSaveStore.Open(folder.Path, Log, SaveKeys.Known);
-            var runtime = new GameRuntime(new GameServices(Paths.Assets, store, Log, bank, Audio, new HouseAdNetwork()) { Settings = SettingsFile.Open(folder.Path, Log), Photos = PhotoAlbum.Open(folder.Path, Log) });
+            var runtime = new GameRuntime(new GameServices(Paths.Assets, store, Log, bank, Audio, new HouseAdNetwork())
+            {
+                Reviews = new HouseReviewService(),
+                Settings = SettingsFile.Open(folder.Path, Log),
+                Photos = PhotoAlbum.Open(folder.Path, Log),
+            });
             runtime.Boot();
             return runtime;
         });
