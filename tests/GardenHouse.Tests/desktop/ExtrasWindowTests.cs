@@ -79,6 +79,31 @@ public class ExtrasWindowTests
         Assert.Contains("\"fullscreen\": true", File.ReadAllText(Path.Combine(folder.File("save"), "settings.json")));
     }
 
+    [Fact]
+    public void HoldingSpaceOutlinesWhatCanBeClickedAndTabDrawsTheFocusRingAroundIt()
+    {
+        using var folder = new TempFolder();
+        var (plain, outlined, ringed) = (folder.File("plain.png"), folder.File("outlined.png"), folder.File("ringed.png"));
+        var (exit, err) = Play(folder, "keys.txt",
+            $"press Item.PushButtonGStartS\nwait 4.5\nscreenshot {plain}\nkey space down\nwait 0.1\nscreenshot {outlined}\nkey space up\nkey shift+tab\nwait 0.1\nscreenshot {ringed}\n");
+        Assert.True(exit == 0, err);
+
+        // The menu button, the last in reading order, at (1275, 2770, 200, 200) on the canvas: the strip across its top edge.
+        bool Near(string shot, SKColor colour)
+        {
+            using var bitmap = SKBitmap.Decode(shot);
+            var scale = bitmap.Height / 3000.0;
+            var (x, top) = ((int)(1375 * scale), (int)(2770 * scale));
+            return Enumerable.Range(top - 10, 16).Select(y => bitmap.GetPixel(x, y))
+                .Any(p => Math.Abs(p.Red - colour.Red) < 24 && Math.Abs(p.Green - colour.Green) < 24 && Math.Abs(p.Blue - colour.Blue) < 24);
+        }
+        var yellow = new SKColor(0xff, 0xd2, 0x3f);
+        Assert.False(Near(plain, yellow) || Near(plain, SKColors.White));
+        Assert.True(Near(outlined, yellow), "no outline along the menu button while Space is held");
+        Assert.True(Near(ringed, SKColors.White), "no focus ring around the menu button after Shift+Tab");
+        Assert.False(Near(ringed, yellow));
+    }
+
     private static (double R, double G, double B) Average(SKBitmap bitmap, int x, int y, int width, int height)
     {
         double r = 0, g = 0, b = 0;

@@ -46,9 +46,11 @@ public class KeyboardPlayTests
         }
 
         Assert.DoesNotContain(keys, k => Clicks.Contains(k.Split(' ', 2)[0]));
+        // Kept beside the tests for a person to play or read: docs/automation.md says where.
+        var written = Path.Combine(AppContext.BaseDirectory, "keyboard-play.script");
+        File.WriteAllLines(written, keys);
         using var folder = new TempFolder();
-        File.WriteAllLines(folder.File("keys.script"), keys);
-        var (exit, _, err) = GameProcess.Run($"--headless --script \"{folder.File("keys.script")}\" --save-dir \"{folder.File("save")}\"", timeoutSeconds: 300);
+        var (exit, _, err) = GameProcess.Run($"--headless --script \"{written}\" --save-dir \"{folder.File("save")}\"", timeoutSeconds: 300);
         Assert.True(exit == 0, err);
     }
 
