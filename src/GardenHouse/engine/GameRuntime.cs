@@ -1,4 +1,5 @@
 using System.Numerics;
+using GardenHouse.Engine.Input;
 using GardenHouse.Engine.Loading;
 using GardenHouse.Platform;
 
@@ -25,14 +26,16 @@ public sealed class GameRuntime : IEngine, IAdStage
     private Afterimages? afterimages;
     private string? sceneToLoad;
     private SceneDefinition? definition;
-    private bool colourAid;
-    private string language = Languages.Japanese;
 
     public GameRuntime(GameServices services)
     {
         this.services = services;
         Mixer = new AudioMixer(new Dictionary<string, float>());
+        Keyboard = new Keyboard(this);
     }
+
+    /// <summary>The keys: what they press, the focus, and whether Space is held.</summary>
+    public Keyboard Keyboard { get; }
 
     public double Time { get; private set; }
     public ISaveStore SaveStore => services.SaveStore;
@@ -42,6 +45,9 @@ public sealed class GameRuntime : IEngine, IAdStage
     public IAdNetwork Ads => services.Ads;
     public IReviewService Reviews => services.Reviews;
     public ISoundBank Sounds => services.Sounds;
+    public IGameSettings Settings => services.Settings;
+    public IPhotoAlbum Photos => services.Photos;
+    public ICamera? Camera => services.Camera;
     public Scene Scene => scene ?? throw new InvalidOperationException("No scene is loaded");
     public Scheduler Scheduler => scheduler;
     public RoutineRunner Routines => routines;
@@ -49,32 +55,6 @@ public sealed class GameRuntime : IEngine, IAdStage
     public long Frames { get; private set; }
 
     public event Action? FrameEnded;
-
-    /// <summary>Whether the colour aid is on: the scene draws its marked pictures in place of the plain ones.</summary>
-    public bool ColourAid
-    {
-        get => colourAid;
-        set
-        {
-            colourAid = value;
-            ShowChoices();
-        }
-    }
-
-    /// <summary>The language every label shows (<see cref="Languages"/>): a change reads them all again at once.</summary>
-    public string Language
-    {
-        get => language;
-        set
-        {
-            if (!Languages.All.Contains(value))
-            {
-                throw new ArgumentOutOfRangeException(nameof(value), value, $"the game's languages are {string.Join(", ", Languages.All)}");
-            }
-            language = value;
-            ShowChoices();
-        }
-    }
 
     public Vector2 CanvasSize => definition is null ? Vector2.Zero : new Vector2(definition.CanvasWidth, definition.CanvasHeight);
 
@@ -89,6 +69,12 @@ public sealed class GameRuntime : IEngine, IAdStage
         (services.Reviews as IStagedReviewService)?.Connect(this);
         Mixer = new AudioMixer(definition.Mixer);
         Mixer.ParameterChanged += OnMixerChanged;
+        Settings.Changed += OnSettingChanged;
+        // The music stays as loud as the player last set it, launch after launch.
+        if (Settings.MusicVolume is { } kept)
+        {
+            Mixer.SetFloat(AudioMixer.MusicVolume, kept);
+        }
         if (Mixer.TryGetFloat(AudioMixer.MusicVolume, out var volume))
         {
             services.Audio.SetMusicGain(volume);
@@ -172,13 +158,50 @@ public sealed class GameRuntime : IEngine, IAdStage
     }
 
     /// <summary>
-    /// A key of the keyboard: it clicks the topmost button on screen that answers to it, through the same hit test
-    /// as the mouse. Returns what was hit, or null when no such button is on screen.
+    /// A key of the scene (<see cref="SceneObject.Keys"/>): a click at the centre of the topmost object on screen
+    /// that answers to the key, when that click reaches the object or something inside it, through the same hit
+    /// test as the mouse. Returns what was hit, or null when no such object is on screen.
     /// </summary>
-    public SceneObject? PressKey(string key)
+    public SceneObject? PressKey(string key) => FindKey(key) is { } found ? Click(found.At) : null;
+
+    /// <summary>What <see cref="PressKey"/> would click now: the object marked with the key, or the button inside it; null for nothing.</summary>
+    public SceneObject? KeyTarget(string key) => FindKey(key)?.Hit;
+
+    private (Vector2 At, SceneObject Hit)? FindKey(string key)
     {
-        var button = HitTester.ReachableButtons(Scene).LastOrDefault(b => b.Key == key);
-        return button is null ? null : Click(Placement.VisibleRect(button, new CanvasRect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight)).Center);
+        var canvas = new CanvasRect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
+        var objects = Scene.Objects;
+        for (var index = objects.Count - 1; index >= 0; index--)
+        {
+            var candidate = objects[index];
+            if (candidate.Key != key || !candidate.ActiveInHierarchy)
+            {
+                continue;
+            }
+            var visible = Placement.VisibleRect(candidate, canvas);
+            if (visible.IsEmpty)
+            {
+                continue;
+            }
+            var hit = HitTester.TopmostAt(Scene, visible.Center);
+            if (hit?.Button is not null && IsSelfOrInside(hit, candidate))
+            {
+                return (visible.Center, hit);
+            }
+        }
+        return null;
+    }
+
+    private static bool IsSelfOrInside(SceneObject node, SceneObject container)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == container)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The advertising network's own objects: above the scene's, and carried over to every scene loaded after.</summary>
@@ -271,14 +294,26 @@ public sealed class GameRuntime : IEngine, IAdStage
         UpdateMusic();
     }
 
-    /// <summary>The player's choices on the stage: the colour aid's pictures, and every label in the chosen language.</summary>
+    private void OnSettingChanged(string setting)
+    {
+        if (setting is SettingNames.ColourAid or SettingNames.Language)
+        {
+            ShowChoices();
+        }
+    }
+
+    /// <summary>
+    /// The player's settings on the stage, at once: with the colour aid on, its marked pictures in place of the plain
+    /// ones; every label, the overlays' too, in the chosen language.
+    /// </summary>
     private void ShowChoices()
     {
         if (scene is null)
         {
             return;
         }
-        scene.Alternatives.Switch(SettingNames.ColourAid, colourAid);
+        scene.Alternatives.Switch(SettingNames.ColourAid, Settings.ColourAid);
+        var language = Settings.Language;
         var objects = scene.Objects;
         for (var index = 0; index < objects.Count; index++)
         {
@@ -339,6 +374,10 @@ public sealed class GameRuntime : IEngine, IAdStage
         if (parameter == AudioMixer.MusicVolume)
         {
             services.Audio.SetMusicGain(Math.Clamp(value, 0, 1));
+            if (!float.IsNaN(value))
+            {
+                Settings.MusicVolume = Math.Clamp(value, 0, 1);
+            }
         }
     }
 

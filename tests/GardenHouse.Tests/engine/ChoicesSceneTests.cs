@@ -104,7 +104,7 @@ public class ChoicesSceneTests
         using var fixture = Fixture(Door.Replace("text: \"ドアをあける\", en: \"Open the door\"", "text: \"OK\""));
         var runtime = fixture.Boot();
 
-        runtime.Language = Languages.English;
+        runtime.Settings.Language = Languages.English;
 
         Assert.Equal("OK", runtime.Scene.Get("Knob").Label!.Text);
     }
@@ -117,7 +117,7 @@ public class ChoicesSceneTests
         var knob = runtime.Scene.Get("Knob");
         Assert.Equal("ドアをあける", knob.Label!.Text);
 
-        runtime.Language = Languages.English;
+        runtime.Settings.Language = Languages.English;
         var english = knob.Label.Text;
         runtime.LoadScene("House");
         runtime.Frame(0.02);
@@ -125,7 +125,7 @@ public class ChoicesSceneTests
         Assert.Equal("Open the door", english);
         Assert.NotSame(knob, runtime.Scene.Get("Knob"));
         Assert.Equal("Open the door", runtime.Scene.Get("Knob").Label!.Text);
-        Assert.Throws<ArgumentOutOfRangeException>(() => runtime.Language = "fr");
+        Assert.Throws<ArgumentOutOfRangeException>(() => runtime.Settings.Language = "fr");
     }
 
     [Fact]
@@ -142,10 +142,10 @@ public class ChoicesSceneTests
         }
         var off = Drawn();
 
-        runtime.ColourAid = true;
+        runtime.Settings.ColourAid = true;
         var on = Drawn();
         var clicked = runtime.Click(new System.Numerics.Vector2(25, 40));
-        runtime.ColourAid = false;
+        runtime.Settings.ColourAid = false;
 
         Assert.Equal(("door.svg", "door-marked.svg", "door.svg"), (off, on, Drawn()));
         Assert.Equal("door.svg", knob.Image!.Picture);
