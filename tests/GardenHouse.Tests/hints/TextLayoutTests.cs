@@ -31,6 +31,11 @@ public class TextLayoutTests
         {
             return $"the line '{wide}' is {Measure(wide):0} wide, more than {box.Size.X}";
         }
+        var words = text.Split(' ', '\n').ToHashSet();
+        if (!JapaneseText.IsIn(text) && lines.SelectMany(l => l.Split(' ')).FirstOrDefault(w => !words.Contains(w)) is { } broken)
+        {
+            return $"the lines [{string.Join(" / ", lines)}] break a word: '{broken}'";
+        }
         if (lines.Skip(1).FirstOrDefault(l => l.Length > 0 && ClosingPunctuation.Contains(l[0])) is { } bad)
         {
             return $"the line '{bad}' starts with closing punctuation";

@@ -6,7 +6,7 @@ namespace GardenHouse.Services.Store;
 public static class HouseReviewTexts
 {
     public static readonly LocalText Title = new("庭の家からの脱出", "The Garden House");
-    public static readonly LocalText Question = new("楽しんでいただけましたか？\n星をえらんで、評価をお聞かせください。", "Did you enjoy the game?\nChoose the stars to tell us what you thought.");
+    public static readonly LocalText Question = new("楽しんでいただけましたか？\n星をえらんで、評価をお聞かせください。", "Did you enjoy the game?\nChoose how many stars you would give it.");
     public static readonly LocalText Send = new("送信", "Send");
     public static readonly LocalText NotNow = new("今はしない", "Not now");
     public static readonly LocalText Thanks = new("ありがとうございました！", "Thank you!");
