@@ -8,6 +8,7 @@ using GardenHouse.Engine.Loading;
 using GardenHouse.Engine.Save;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 return Run(args);
 
@@ -115,7 +116,7 @@ static int Start(Options options, RunState run)
         {
             run.Log.Log($"The save folder could not be locked ({problem}); a second game on it would not be noticed.");
         }
-        return new Launcher(assets, saveDirectory, run.Log, sounds, adSettings, sceneAhead);
+        return new Launcher(assets, saveDirectory, run.Log, sounds, adSettings, sceneAhead, new HouseReviewSettings { Asks = options.Review });
     }
     return options.Headless ? RunHeadless(options, Assemble()) : WindowGame.Run(options, Assemble, assets);
 }

@@ -41,12 +41,28 @@ public sealed class FramePlan
         var children = root.Children;
         for (var index = 0; index < children.Count; index++)
         {
-            Visit(children[index], origin, canvas, canvas, view, pictures);
+            Visit(children[index], origin, canvas, canvas, view, scene.Alternatives);
         }
         if (hideCovered)
         {
             HideCovered(pictures);
         }
+        Signature = Sign(pictures);
+    }
+
+    /// <summary>
+    /// Plans <paramref name="area"/> and everything on it alone, clipped to its visible part, as though nothing else
+    /// were in the scene: the photo memo's picture of the view.
+    /// </summary>
+    public void BuildOf(Scene scene, SceneObject area, CanvasView view, IPictureShelf pictures)
+    {
+        items.Clear();
+        shifted = null;
+        shift = default;
+        var visible = Placement.VisibleRect(area, new CanvasRect(0, 0, scene.CanvasWidth, scene.CanvasHeight));
+        var origin = area.Parent is { } parent ? Placement.CanvasPosition(parent) : Vector2.Zero;
+        Visit(area, origin, visible, visible, view, scene.Alternatives);
+        HideCovered(pictures);
         Signature = Sign(pictures);
     }
 
@@ -77,7 +93,7 @@ public sealed class FramePlan
 
     private bool CouldHideBelow(int index)
     {
-        if (items[index].Node.Image is not { Color.A: 255 })
+        if (items[index].Node.Image is not { Color.A: 255 } || items[index].Afterimage > 0)
         {
             return false;
         }
@@ -109,9 +125,11 @@ public sealed class FramePlan
         return true;
     }
 
-    private void Visit(SceneObject node, Vector2 parentPosition, CanvasRect clip, CanvasRect canvas, CanvasView view, IPictureShelf pictures)
+    private void Visit(SceneObject node, Vector2 parentPosition, CanvasRect clip, CanvasRect canvas, CanvasView view, PictureAlternatives alternatives)
     {
-        if (!node.ActiveSelf || node.ShownWith is { ActiveInHierarchy: false })
+        // A picture fading out after its object was hidden is planned alone, its children gone with it.
+        var fadingOut = !node.ActiveSelf && node.Afterimage > 0 && node.Image is not null;
+        if ((!node.ActiveSelf && !fadingOut) || node.ShownWith is { ActiveInHierarchy: false })
         {
             return;
         }
@@ -121,7 +139,7 @@ public sealed class FramePlan
             position += shift;
         }
         var rect = new CanvasRect(position.X, position.Y, node.Size.X, node.Size.Y);
-        if ((node.Image is not null || node.Label is not null || node.Slider is not null) && !rect.Intersect(clip).IsEmpty)
+        if ((node.Image is not null || node.Label is not null || node.Slider is not null || node.Photo is not null) && !rect.Intersect(clip).IsEmpty)
         {
             var screen = view.ToScreen(rect);
             var width = (int)MathF.Ceiling(screen.Width);
@@ -133,14 +151,20 @@ public sealed class FramePlan
                 Clip = clip,
                 Screen = screen,
                 Scissor = clip == canvas ? default : ScissorOf(view.ToScreen(clip)),
-                Picture = node.Image?.Picture is { } picture && width > 0 && height > 0 ? new PictureKey(picture, width, height) : null,
+                // The colour aid draws its marked picture in place of the plain one; the object's own picture stays the game's.
+                Picture = node.Image?.Picture is { } picture && width > 0 && height > 0 ? new PictureKey(alternatives.Drawn(picture), width, height) : null,
+                Afterimage = fadingOut ? node.Afterimage : 0,
             });
+        }
+        if (fadingOut)
+        {
+            return;
         }
         var childClip = node.ClipsChildren ? clip.Intersect(rect) : clip;
         var children = node.Children;
         for (var index = 0; index < children.Count; index++)
         {
-            Visit(children[index], position, childClip, canvas, view, pictures);
+            Visit(children[index], position, childClip, canvas, view, alternatives);
         }
     }
 
@@ -173,7 +197,7 @@ public sealed class FramePlan
 
     private static bool IsOpaque(DrawItem item, IPictureShelf pictures)
     {
-        if (item.Node.Image is not { } image || image.Color.A != 255)
+        if (item.Node.Image is not { } image || image.Color.A != 255 || item.Afterimage > 0)
         {
             return false;
         }
@@ -196,6 +220,7 @@ public sealed class FramePlan
             hash.Add(item.Screen.Width);
             hash.Add(item.Screen.Height);
             hash.Add(item.Scissor);
+            hash.Add(item.Afterimage);
             if (item.Node.Image is { } image)
             {
                 hash.Add(image.Color);
@@ -217,6 +242,7 @@ public sealed class FramePlan
             {
                 hash.Add(slider.Fraction);
             }
+            hash.Add(item.Node.Photo?.Id);
         }
         return hash.ToHashCode();
     }

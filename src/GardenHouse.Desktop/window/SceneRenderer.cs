@@ -11,14 +11,16 @@ public sealed class SceneRenderer : IDisposable
 {
     private readonly SvgTextureCache textures;
     private readonly GameFont font;
+    private readonly PhotoTextures? photos;
     private readonly Dictionary<(string Text, float Width, float Size), IReadOnlyList<string>> layouts = new();
     private readonly SliderArt sliders = new();
     private Blending blending;
 
-    public SceneRenderer(SvgTextureCache textures, GameFont font)
+    public SceneRenderer(SvgTextureCache textures, GameFont font, PhotoTextures? photos = null)
     {
         this.textures = textures;
         this.font = font;
+        this.photos = photos;
     }
 
     public void Draw(FramePlan plan, CanvasView view)
@@ -42,13 +44,21 @@ public sealed class SceneRenderer : IDisposable
             {
                 DrawImage(image, item);
             }
-            if (node.Slider is not null || node.Label is not null)
+            if (item.Afterimage > 0)
+            {
+                continue;
+            }
+            if (node.Slider is not null || node.Label is not null || node.Photo is not null)
             {
                 blending.Set(true);
             }
             if (node.Slider is { } slider)
             {
                 sliders.Draw(slider, item.Rect, view);
+            }
+            if (node.Photo is { } photo)
+            {
+                DrawPhoto(photo, item);
             }
             if (node.Label is { } label && label.Text.Length > 0)
             {
@@ -85,7 +95,7 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawImage(Platform.Image image, DrawItem item)
     {
-        var tint = ToColor(image.Color);
+        var tint = ToColor(item.Afterimage > 0 ? image.Color with { A = (byte)MathF.Round(item.Afterimage * 255) } : image.Color);
         if (image.Picture is null)
         {
             blending.Set(tint.A < 255);
@@ -97,6 +107,19 @@ public sealed class SceneRenderer : IDisposable
             blending.Set(!opaque || tint.A < 255);
             Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), item.Screen, Vector2.Zero, 0, tint);
         }
+    }
+
+    // The photo keeps its shape, centred in the rectangle.
+    private void DrawPhoto(Photo photo, DrawItem item)
+    {
+        if (photos?.For(photo) is not { } texture)
+        {
+            return;
+        }
+        var scale = Math.Min(item.Screen.Width / texture.Width, item.Screen.Height / texture.Height);
+        var (width, height) = (texture.Width * scale, texture.Height * scale);
+        var place = new Rectangle(item.Screen.X + (item.Screen.Width - width) / 2, item.Screen.Y + (item.Screen.Height - height) / 2, width, height);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), place, Vector2.Zero, 0, Color.White);
     }
 
     private void DrawLabel(Label label, CanvasRect rect, CanvasView view)

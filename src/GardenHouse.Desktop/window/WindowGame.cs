@@ -16,7 +16,8 @@ namespace GardenHouse.Desktop.Window;
 /// </summary>
 public sealed class WindowGame : IDisposable
 {
-    public const string WindowTitle = "庭の家からの脱出";
+    /// <summary>The window's title, in the language the player chose (<see cref="WindowSettings"/> keeps it so).</summary>
+    public static readonly LocalText WindowTitle = new("庭の家からの脱出", "The Garden House");
 
     /// <summary>How often the loop looks at the input and runs the game while nothing on screen moves.</summary>
     public static readonly TimeSpan RestPoll = TimeSpan.FromMilliseconds(8);
@@ -33,6 +34,9 @@ public sealed class WindowGame : IDisposable
     private readonly PointerInput pointer = new();
     private readonly RestTidy tidy = new();
     private readonly BackgroundRewardDelivery rewards;
+    private readonly WindowSettings windowSettings = new();
+    private readonly PhotoTextures photos;
+    private readonly WindowCamera camera;
     private IAudioOutput? speakers;
 
     private WindowGame(string assets, Launching launched, Options options, GameFont.PreparedFont preparedFont)
@@ -48,8 +52,12 @@ public sealed class WindowGame : IDisposable
         workers = new RasterWorkers(picturesRoot, DiskCache, RasterWorkers.DefaultThreadCount);
         textures = new SvgTextureCache(picturesRoot, workers, log.Log);
         font = GameFont.Load(preparedFont);
-        renderer = new SceneRenderer(textures, font);
-        presenter = new WindowPresenter(textures, renderer);
+        photos = new PhotoTextures(() => Runtime!.Photos);
+        renderer = new SceneRenderer(textures, font, photos);
+        camera = new WindowCamera(() => Runtime!.Scene, View, textures, renderer);
+        launched.Camera.Attach(camera);
+        windowSettings.Follow(launcher.Settings);
+        presenter = new WindowPresenter(textures, renderer) { Overlay = new ReachOverlay(() => Runtime) };
     }
 
     public GameRuntime Runtime { get; private set; }
@@ -78,6 +86,7 @@ public sealed class WindowGame : IDisposable
         try
         {
             var launched = launching.GetAwaiter().GetResult();
+            WindowSettings.Restore(launched.Launcher.Settings);
             using var game = new WindowGame(assets, launched, options, font.GetAwaiter().GetResult());
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             game.presenter.PresentFirst(game.Runtime.Scene, game.View());
@@ -102,14 +111,15 @@ public sealed class WindowGame : IDisposable
         }
     }
 
-    /// <summary>The game put together off the main thread: its launcher and first launch, with sound to come.</summary>
-    private sealed record Launching(Launcher Launcher, GameRuntime Runtime, LateAudioOutput Audio, BackgroundRewardDelivery Rewards)
+    /// <summary>The game put together off the main thread: its launcher and first launch, with sound and camera to come.</summary>
+    private sealed record Launching(Launcher Launcher, GameRuntime Runtime, LateAudioOutput Audio, LateCamera Camera, BackgroundRewardDelivery Rewards)
     {
         public static Launching Start(Launcher launcher)
         {
             var audio = new LateAudioOutput();
+            var camera = new LateCamera();
             var rewards = new BackgroundRewardDelivery();
-            return new Launching(launcher, launcher.Launch(audio, rewards), audio, rewards);
+            return new Launching(launcher, launcher.Launch(audio, rewards, camera), audio, camera, rewards);
         }
     }
 
@@ -119,14 +129,14 @@ public sealed class WindowGame : IDisposable
         // No multisampling: the pictures bring their own smooth edges, and the slider its own; a software renderer
         // would spend twice as long on every frame for it, and the memory of four samples a pixel.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(500, 1000, WindowTitle);
+        Raylib.InitWindow(500, 1000, WindowTitle.Japanese);
         var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
         if (monitorHeight > 0 && monitorHeight < 1100)
         {
             var height = (int)(monitorHeight * 0.9) / 2 * 2;
             Raylib.SetWindowSize(height / 2, height);
         }
-        Raylib.SetWindowMinSize(250, 500);
+        Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
@@ -168,6 +178,7 @@ public sealed class WindowGame : IDisposable
         {
             loop.Step();
         }
+        windowSettings.Close();
         return 0;
     }
 
@@ -219,7 +230,11 @@ public sealed class WindowGame : IDisposable
 
     internal int RunCommands(string name, IReadOnlyList<string> lines) => ScriptCommand.Run(new WindowHost(this), name, lines);
 
-    internal void Relaunch() => Runtime = launcher.Launch(audio, rewards);
+    internal void Relaunch()
+    {
+        Runtime = launcher.Launch(audio, rewards, camera);
+        windowSettings.Follow(launcher.Settings);
+    }
 
     /// <summary>Runs one frame on the virtual clock of a script, drawn if anything changed, and no faster than the window's frame rate.</summary>
     internal void ScriptedFrame(double seconds)
@@ -258,14 +273,8 @@ public sealed class WindowGame : IDisposable
 
     private void HandleWindowKeys()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
-        {
-            EscapeKey.Press(Runtime);
-        }
+        windowSettings.Step();
+        KeyboardInput.Handle(Runtime);
     }
 
     internal CanvasView View() => CanvasView.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Runtime.Scene.CanvasWidth, Runtime.Scene.CanvasHeight);
@@ -275,6 +284,7 @@ public sealed class WindowGame : IDisposable
         workers.Dispose();
         renderer.Dispose();
         textures.Dispose();
+        photos.Dispose();
         font.Dispose();
         (speakers as IDisposable)?.Dispose();
         if (Raylib.IsAudioDeviceReady())

@@ -3,9 +3,11 @@ using System.Numerics;
 using System.Reflection;
 using System.Text.Json.Nodes;
 using GardenHouse.Engine;
+using GardenHouse.Engine.Input;
 using GardenHouse.Game;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 namespace GardenHouse.Automation;
 
@@ -29,9 +31,10 @@ public sealed class Automation
             ["press"] = (args, _) => Press(Arg(args, 0, "press Controller.Handler")),
             ["click"] = (args, _) => ClickObject(Arg(args, 0, "click NAME")),
             ["tap"] = (args, _) => Tap(Number(args, 0, "tap X Y"), Number(args, 1, "tap X Y")),
-            ["key"] = (args, _) => Key(Arg(args, 0, "key NAME")),
+            ["key"] = (args, _) => Key(args),
             ["wait"] = (args, _) => Wait(Number(args, 0, "wait SECONDS")),
             ["buttons"] = (_, _) => Buttons(),
+            ["photos"] = (_, _) => Photos(),
             ["state"] = (_, _) => CommandResult.Success(GameState.Capture(Runtime)),
             ["visible"] = (args, _) => CommandResult.Success(new JsonObject { ["visible"] = Object(Arg(args, 0, "visible NAME")).ActiveInHierarchy }),
             ["slider"] = (args, _) => SetSlider(Arg(args, 0, "slider NAME VALUE"), Number(args, 1, "slider NAME VALUE")),
@@ -44,6 +47,7 @@ public sealed class Automation
             ["hide"] = (args, _) => SetShown(Arg(args, 0, "hide NAME"), false),
             ["expect"] = (args, rest) => Expect(args, rest),
             ["ad"] = (args, _) => Ad(args),
+            ["review"] = (args, _) => Review(args),
         };
     }
 
@@ -103,12 +107,18 @@ public sealed class Automation
     {
         if (!button.ActiveInHierarchy)
         {
-            var hidden = button;
-            while (hidden.ActiveSelf)
+            // hidden itself, inside a hidden parent, or shown with an object that is not on screen
+            for (var hidden = button; hidden is not null; hidden = hidden.Parent)
             {
-                hidden = hidden.Parent!;
+                if (!hidden.ActiveSelf)
+                {
+                    return hidden == button ? "hidden" : $"inside hidden {hidden.Name}";
+                }
+                if (hidden.ShownWith is { ActiveInHierarchy: false } with)
+                {
+                    return $"shown with {with.Name}, which is not on screen";
+                }
             }
-            return hidden == button ? "hidden" : $"inside hidden {hidden.Name}";
         }
         var visible = Placement.VisibleRect(button, Canvas);
         if (visible.IsEmpty)
@@ -135,14 +145,33 @@ public sealed class Automation
 
     private CommandResult Tap(float x, float y) => ClickAt(new Vector2(x, y));
 
-    /// <summary>A key of the keyboard, as the window hands it on: it presses the topmost button on screen that answers to it.</summary>
-    private CommandResult Key(string key)
+    /// <summary>
+    /// A key of the keyboard, as the window hands it on: `key NAME` presses it (the key's click, or the focus it
+    /// moved to), `key space down|up` holds or lets go of Space, which outlines what a click can reach.
+    /// </summary>
+    private CommandResult Key(string[] args)
     {
-        if (!SceneObject.Keys.Contains(key))
+        var usage = $"key NAME, or key space down|up (NAME: {string.Join(", ", Keyboard.Keys)})";
+        var key = Arg(args, 0, usage).ToLowerInvariant();
+        if (key == "space")
         {
-            throw new AutomationException($"key must be one of {string.Join(", ", SceneObject.Keys)}");
+            var held = Arg(args, 1, usage).ToLowerInvariant();
+            if (held is not ("down" or "up") || args.Length > 2)
+            {
+                throw new AutomationException($"usage: {usage}");
+            }
+            Runtime.Keyboard.Revealing = held == "down";
+            var outlined = Runtime.Keyboard.Revealing ? HitTester.Reachable(Runtime.Scene).Select(o => (JsonNode)o.Name).ToArray() : Array.Empty<JsonNode>();
+            return CommandResult.Success(new JsonObject { ["outlined"] = new JsonArray(outlined) });
         }
-        return Clicked(Runtime.PressKey(key));
+        if (!Keyboard.Keys.Contains(key) || args.Length > 1)
+        {
+            throw new AutomationException($"usage: {usage}");
+        }
+        var hit = Runtime.Keyboard.Press(key);
+        var result = Clicked(hit);
+        result.Body["focus"] = Runtime.Keyboard.Focus.Current(Runtime.Scene)?.Name;
+        return result;
     }
 
     private CommandResult ClickAt(Vector2 point) => Clicked(Runtime.Click(point));
@@ -178,6 +207,24 @@ public sealed class Automation
             });
         }
         return CommandResult.Success(new JsonObject { ["buttons"] = list });
+    }
+
+    /// <summary>The photo memo's photos, the newest first, and the one on show, if the memo shows one.</summary>
+    private CommandResult Photos()
+    {
+        var list = new JsonArray();
+        foreach (var photo in Runtime.Photos.Photos)
+        {
+            list.Add(new JsonObject
+            {
+                ["id"] = photo.Id,
+                ["wall"] = photo.Wall,
+                ["shown"] = new JsonArray(photo.Shown.Select(name => (JsonNode)name).ToArray()),
+                ["picture"] = photo.HasPicture,
+            });
+        }
+        var showing = Runtime.Scene.Objects.LastOrDefault(o => o.Photo is not null && o.ActiveInHierarchy)?.Photo;
+        return CommandResult.Success(new JsonObject { ["photos"] = list, ["showing"] = showing?.Id });
     }
 
     private CommandResult SetSlider(string name, float value)
@@ -222,6 +269,21 @@ public sealed class Automation
         }
         network.Fill = args[1] == "on";
         return CommandResult.Success(new JsonObject { ["fill"] = network.Fill });
+    }
+
+    private CommandResult Review(string[] args)
+    {
+        const string usage = "review on|off";
+        if (Arg(args, 0, usage) is not ("on" or "off") || args.Length > 1)
+        {
+            throw new AutomationException($"usage: {usage}");
+        }
+        if (Runtime.Reviews is not HouseReviewService store)
+        {
+            return CommandResult.Failure("the game's review service is not the house's stand-in store, which alone can be switched");
+        }
+        store.Asks = args[0] == "on";
+        return CommandResult.Success(new JsonObject { ["asks"] = store.Asks });
     }
 
     private CommandResult Relaunch()

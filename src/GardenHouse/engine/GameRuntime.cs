@@ -1,4 +1,5 @@
 using System.Numerics;
+using GardenHouse.Engine.Input;
 using GardenHouse.Engine.Loading;
 using GardenHouse.Platform;
 
@@ -22,6 +23,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     private Scheduler scheduler = new();
     private RoutineRunner routines = new();
     private Scene? scene;
+    private Afterimages? afterimages;
     private string? sceneToLoad;
     private SceneDefinition? definition;
 
@@ -29,7 +31,11 @@ public sealed class GameRuntime : IEngine, IAdStage
     {
         this.services = services;
         Mixer = new AudioMixer(new Dictionary<string, float>());
+        Keyboard = new Keyboard(this);
     }
+
+    /// <summary>The keys: what they press, the focus, and whether Space is held.</summary>
+    public Keyboard Keyboard { get; }
 
     public double Time { get; private set; }
     public ISaveStore SaveStore => services.SaveStore;
@@ -37,7 +43,11 @@ public sealed class GameRuntime : IEngine, IAdStage
     public GameLog GameLog => services.Log;
     public AudioMixer Mixer { get; private set; }
     public IAdNetwork Ads => services.Ads;
+    public IReviewService Reviews => services.Reviews;
     public ISoundBank Sounds => services.Sounds;
+    public IGameSettings Settings => services.Settings;
+    public IPhotoAlbum Photos => services.Photos;
+    public ICamera? Camera => services.Camera;
     public Scene Scene => scene ?? throw new InvalidOperationException("No scene is loaded");
     public Scheduler Scheduler => scheduler;
     public RoutineRunner Routines => routines;
@@ -56,8 +66,15 @@ public sealed class GameRuntime : IEngine, IAdStage
     {
         definition = readAhead ?? SceneReader.Read(services.AssetsRoot, FirstScene);
         (services.Ads as IStagedAdNetwork)?.Connect(this);
+        (services.Reviews as IStagedReviewService)?.Connect(this);
         Mixer = new AudioMixer(definition.Mixer);
         Mixer.ParameterChanged += OnMixerChanged;
+        Settings.Changed += OnSettingChanged;
+        // The music stays as loud as the player last set it, launch after launch.
+        if (Settings.MusicVolume is { } kept)
+        {
+            Mixer.SetFloat(AudioMixer.MusicVolume, kept);
+        }
         if (Mixer.TryGetFloat(AudioMixer.MusicVolume, out var volume))
         {
             services.Audio.SetMusicGain(volume);
@@ -101,6 +118,7 @@ public sealed class GameRuntime : IEngine, IAdStage
             stepping[index].Update();
         }
         stepping.Clear();
+        afterimages?.Step();
         FrameEnded?.Invoke();
         if (sceneToLoad is { } name)
         {
@@ -140,13 +158,50 @@ public sealed class GameRuntime : IEngine, IAdStage
     }
 
     /// <summary>
-    /// A key of the keyboard: it clicks the topmost button on screen that answers to it, through the same hit test
-    /// as the mouse. Returns what was hit, or null when no such button is on screen.
+    /// A key of the scene (<see cref="SceneObject.Keys"/>): a click at the centre of the topmost object on screen
+    /// that answers to the key, when that click reaches the object or something inside it, through the same hit
+    /// test as the mouse. Returns what was hit, or null when no such object is on screen.
     /// </summary>
-    public SceneObject? PressKey(string key)
+    public SceneObject? PressKey(string key) => FindKey(key) is { } found ? Click(found.At) : null;
+
+    /// <summary>What <see cref="PressKey"/> would click now: the object marked with the key, or the button inside it; null for nothing.</summary>
+    public SceneObject? KeyTarget(string key) => FindKey(key)?.Hit;
+
+    private (Vector2 At, SceneObject Hit)? FindKey(string key)
     {
-        var button = HitTester.ReachableButtons(Scene).LastOrDefault(b => b.Key == key);
-        return button is null ? null : Click(Placement.VisibleRect(button, new CanvasRect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight)).Center);
+        var canvas = new CanvasRect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
+        var objects = Scene.Objects;
+        for (var index = objects.Count - 1; index >= 0; index--)
+        {
+            var candidate = objects[index];
+            if (candidate.Key != key || !candidate.ActiveInHierarchy)
+            {
+                continue;
+            }
+            var visible = Placement.VisibleRect(candidate, canvas);
+            if (visible.IsEmpty)
+            {
+                continue;
+            }
+            var hit = HitTester.TopmostAt(Scene, visible.Center);
+            if (hit?.Button is not null && IsSelfOrInside(hit, candidate))
+            {
+                return (visible.Center, hit);
+            }
+        }
+        return null;
+    }
+
+    private static bool IsSelfOrInside(SceneObject node, SceneObject container)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == container)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The advertising network's own objects: above the scene's, and carried over to every scene loaded after.</summary>
@@ -157,6 +212,7 @@ public sealed class GameRuntime : IEngine, IAdStage
         {
             scene.Root.AddChild(overlay);
             scene.Refresh();
+            ShowChoices();
         }
     }
 
@@ -223,6 +279,8 @@ public sealed class GameRuntime : IEngine, IAdStage
             built.Root.AddChild(overlay);
         }
         built.Refresh();
+        ShowChoices();
+        afterimages = new Afterimages(built);
         foreach (var component in built.Components.Where(c => !c.HasStarted))
         {
             component.Connect(this);
@@ -234,6 +292,36 @@ public sealed class GameRuntime : IEngine, IAdStage
         }
         RunPendingStarts();
         UpdateMusic();
+    }
+
+    private void OnSettingChanged(string setting)
+    {
+        if (setting is SettingNames.ColourAid or SettingNames.Language)
+        {
+            ShowChoices();
+        }
+    }
+
+    /// <summary>
+    /// The player's settings on the stage, at once: with the colour aid on, its marked pictures in place of the plain
+    /// ones; every label, the overlays' too, in the chosen language.
+    /// </summary>
+    private void ShowChoices()
+    {
+        if (scene is null)
+        {
+            return;
+        }
+        scene.Alternatives.Switch(SettingNames.ColourAid, Settings.ColourAid);
+        var language = Settings.Language;
+        var objects = scene.Objects;
+        for (var index = 0; index < objects.Count; index++)
+        {
+            if (objects[index].Label is { } label)
+            {
+                label.Language = language;
+            }
+        }
     }
 
     private void RunPendingStarts()
@@ -286,6 +374,10 @@ public sealed class GameRuntime : IEngine, IAdStage
         if (parameter == AudioMixer.MusicVolume)
         {
             services.Audio.SetMusicGain(Math.Clamp(value, 0, 1));
+            if (!float.IsNaN(value))
+            {
+                Settings.MusicVolume = Math.Clamp(value, 0, 1);
+            }
         }
     }
 

@@ -1,10 +1,14 @@
 using System.Text.Json.Nodes;
 using GardenHouse.Automation;
 using GardenHouse.Engine;
+using GardenHouse.Engine.Photos;
 using GardenHouse.Engine.Save;
+using GardenHouse.Engine.Settings;
 using GardenHouse.Game;
+using GardenHouse.Navigation;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 namespace GardenHouse.Tests.Support;
 
@@ -24,7 +28,12 @@ public sealed class TestGame : IDisposable
         Host = new HeadlessHost(() =>
         {
             var store = FileSaveStore.Open(folder.Path, Log, SaveKeys.Known);
-            var runtime = new GameRuntime(new GameServices(Paths.Assets, store, Log, bank, Audio, new HouseAdNetwork()));
+            var runtime = new GameRuntime(new GameServices(Paths.Assets, store, Log, bank, Audio, new HouseAdNetwork())
+            {
+                Reviews = new HouseReviewService(),
+                Settings = SettingsFile.Open(folder.Path, Log),
+                Photos = PhotoAlbum.Open(folder.Path, Log),
+            });
             runtime.Boot();
             return runtime;
         });
@@ -60,6 +69,16 @@ public sealed class TestGame : IDisposable
 
     /// <summary>From the title, a new game, until play begins.</summary>
     public void StartNewGame() => Do("press Item.PushButtonGStartS", "wait 4");
+
+    /// <summary>Brings a wall into view as its hotspot would, whether or not the way there is open yet (set-up).</summary>
+    public void GoTo(string wall)
+    {
+        typeof(Move).GetMethod(WallTable.Get(wall).Handler)!.Invoke(Scene.FindController<Move>(), null);
+        State();
+    }
+
+    /// <summary>The clips played since the last look, as Controller.clip.</summary>
+    public string[] Cues() => State()["cues"]!.AsArray().Select(c => c!.GetValue<string>()).ToArray();
 
     public void Dispose() => folder.Dispose();
 }

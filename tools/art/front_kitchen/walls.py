@@ -125,6 +125,11 @@ def _lower_open(pic, parts=("cavity", "floor", "inside", "front")):
                           **LOWER_OPEN)
 
 
+def lower_open(pic, with_paints=True):
+    """The lower drawer pulled out by its mirror lock, the paints in it or taken, drawn whole (counter millimetres)."""
+    _lower_open(pic, parts=("cavity", "floor", "inside", "front") if with_paints else ("cavity", "floor", "front"))
+
+
 def pencil_box():
     return items.pencil_box(EM_AT[0], EM_AT[1], EM_AT[2], length=PENCIL[0], thick=PENCIL[1])
 

@@ -38,7 +38,9 @@ def deck(pen):
 
 def tree(doc, pen, felled=False):
     x, y, s = TREE_AT
-    return (garden.felled_tree if felled else garden.tree)(doc, pen.at(x, y, s), sw=CLICKABLE)
+    if felled:
+        return garden.felled_tree(doc, pen.at(x, y, s), sw=CLICKABLE, shortened=True)
+    return garden.tree(doc, pen.at(x, y, s), sw=CLICKABLE)
 
 
 def table_top(doc, pen):

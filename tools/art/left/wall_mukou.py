@@ -18,10 +18,13 @@ def scenery(doc, pen):
     return [beyond.back_wall(pen), beyond.floor(pen), beyond.wall_lamp(pen, 1180, 300)]
 
 
-def door(doc, pen):
-    """The white door through any pen placed on this wall's own units."""
+def door(doc, pen, state="nailed"):
+    """The white door through any pen placed on this wall's own units: nailed shut, "open" on the cable, or
+    "emptied" once the cable is taken."""
     p = pen.at(DOOR_PEN.ox, DOOR_PEN.oy, DOOR_PEN.s)
-    return beyond.door(doc, p)
+    if state == "nailed":
+        return beyond.door(doc, p)
+    return beyond.door(doc, p, opened=True, with_cable=state == "open") + whitedoor.pulled_planks(p)
 
 
 def the_box(pen):
@@ -44,5 +47,14 @@ def door_opened(with_cable=True):
     return doc
 
 
+def nails_out():
+    """HammerOn seen from here, as the blackout lifts: the planks pulled off and leaning by the door, still shut."""
+    doc = Doc()
+    doc.add(whitedoor.white_door(doc, DOOR_PEN, sw=CLICKABLE, nailed=False), whitedoor.pulled_planks(DOOR_PEN))
+    doc.add(the_box(Pen()))
+    return doc
+
+
 def pictures():
-    return {"mukou.svg": wall(), "mukou-MDoorOp.svg": door_opened(), "mukou-MDoorKan.svg": door_opened(with_cable=False)}
+    return {"mukou.svg": wall(), "mukou-MDoorOp.svg": door_opened(), "mukou-MDoorKan.svg": door_opened(with_cable=False),
+            "mukou-HammerOn.svg": nails_out()}
