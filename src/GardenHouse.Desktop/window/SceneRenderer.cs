@@ -69,6 +69,31 @@ public sealed class SceneRenderer : IDisposable
         Raylib.EndScissorMode();
     }
 
+    /// <summary>Draws each kind of shape of a frame once, a pixel large, with and without blending and a scissor.</summary>
+    public void WarmUp()
+    {
+        using var white = Pictures.RasterPixels.Allocate(1, 1);
+        white.Bytes.Fill(0xff);
+        var texture = TextureUpload.From(white);
+        var pixel = new Rectangle(0, 0, 1, 1);
+        foreach (var scissored in new[] { false, true })
+        {
+            SetScissor(scissored ? new ScissorRect(0, 0, 1, 1) : default);
+            foreach (var blended in new[] { true, false })
+            {
+                blending.Set(blended);
+                Raylib.DrawRectangleRec(pixel, Color.White);
+                Raylib.DrawTexturePro(texture, pixel, pixel, Vector2.Zero, 0, Color.White);
+                font.Draw("あ", Vector2.Zero, 1, Color.White);
+            }
+        }
+        // What raylib gathered is drawn before its texture goes.
+        Rlgl.DrawRenderBatchActive();
+        blending.Set(true);
+        Raylib.EndScissorMode();
+        Raylib.UnloadTexture(texture);
+    }
+
     /// <summary>The lines a label is set in, in canvas units; shared with the checks that texts fit their panels.</summary>
     public IReadOnlyList<string> Layout(Label label, float width)
     {

@@ -157,10 +157,11 @@ public sealed class WindowGame : IDisposable
         return new SilentAudioOutput();
     }
 
-    // What the first frame did not need: the sound device and the sounds, the pictures under the title, and tidying
-    // the picture cache.
+    // What the first frame did not need: the renderer's first drawing of every kind of shape, the sound device and
+    // the sounds, the pictures under the title, and tidying the picture cache.
     private void AfterFirstFrame()
     {
+        presenter.WarmUp(View());
         speakers = OpenAudio(log, options.Verbose);
         audio.Attach(speakers);
         if (speakers is RaylibAudioOutput)

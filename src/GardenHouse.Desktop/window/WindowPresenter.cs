@@ -122,11 +122,23 @@ internal sealed class WindowPresenter
         Draw(view);
     }
 
-    private void Draw(CanvasView view)
+    /// <summary>
+    /// Draws the frame on screen once more, after every kind of shape the window draws, each on a pixel that the
+    /// frame then covers: a software renderer makes its code for a kind of shape the first time one is drawn, and
+    /// so does it on the title instead of in the frame that shows the first wall.
+    /// </summary>
+    public void WarmUp(CanvasView view) => Draw(view, warmUp: true);
+
+    private void Draw(CanvasView view, bool warmUp = false)
     {
         var signature = FrameSignature();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Backdrop);
+        if (warmUp)
+        {
+            renderer.WarmUp();
+            Raylib.ClearBackground(Backdrop);
+        }
         renderer.Draw(plan, view);
         Overlay?.Draw(view);
         Raylib.EndDrawing();
