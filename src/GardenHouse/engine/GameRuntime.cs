@@ -105,6 +105,9 @@ public sealed class GameRuntime : IEngine, IAdStage
         return hit;
     }
 
+    /// <summary>The objects the advertising network put on the stage, in the order they are drawn, above the scene's own.</summary>
+    public IReadOnlyList<SceneObject> Overlays => overlays;
+
     /// <summary>The advertising network's own objects: above the scene's, and carried over to every scene loaded after.</summary>
     public void AddOverlay(SceneObject overlay)
     {
