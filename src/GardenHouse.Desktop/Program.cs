@@ -94,8 +94,8 @@ static int Run(string[] args)
     catch (Exception e) when (e is not OutOfMemoryException)
     {
         // A fault of the game itself: the whole story goes to the log, the player gets one line.
-        log.Log($"The game stopped on an unexpected error: {e}");
-        Console.Error.WriteLine($"garden-house: the game stopped on an unexpected error ({e.GetType().Name}: {e.Message}); the details are in {Path.Combine(saveDirectory, DataLocations.LogFileName)}");
+        log.Log(FaultReport.ForLog(e));
+        Console.Error.WriteLine(FaultReport.ForPlayer(e, Path.Combine(saveDirectory, DataLocations.LogFileName)));
         return 70;
     }
 }

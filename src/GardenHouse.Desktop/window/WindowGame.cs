@@ -146,7 +146,7 @@ public sealed class WindowGame : IDisposable
         }
         if (Raylib.IsKeyPressed(KeyboardKey.Escape))
         {
-            MenuKey.Toggle(Runtime);
+            EscapeKey.Press(Runtime);
         }
     }
 

@@ -26,6 +26,7 @@ public sealed class Automation
             ["press"] = (args, _) => Press(Arg(args, 0, "press Controller.Handler")),
             ["click"] = (args, _) => ClickObject(Arg(args, 0, "click NAME")),
             ["tap"] = (args, _) => Tap(Number(args, 0, "tap X Y"), Number(args, 1, "tap X Y")),
+            ["key"] = (args, _) => Key(Arg(args, 0, "key NAME")),
             ["wait"] = (args, _) => Wait(Number(args, 0, "wait SECONDS")),
             ["buttons"] = (_, _) => Buttons(),
             ["state"] = (_, _) => CommandResult.Success(GameState.Capture(Runtime)),
@@ -125,15 +126,24 @@ public sealed class Automation
 
     private CommandResult Tap(float x, float y) => ClickAt(new Vector2(x, y));
 
-    private CommandResult ClickAt(Vector2 point)
+    /// <summary>A key of the keyboard, as the window hands it on: it presses the topmost button on screen that answers to it.</summary>
+    private CommandResult Key(string key)
     {
-        var hit = Runtime.Click(point);
-        return CommandResult.Success(new JsonObject
+        if (!SceneObject.Keys.Contains(key))
+        {
+            throw new AutomationException($"key must be one of {string.Join(", ", SceneObject.Keys)}");
+        }
+        return Clicked(Runtime.PressKey(key));
+    }
+
+    private CommandResult ClickAt(Vector2 point) => Clicked(Runtime.Click(point));
+
+    private static CommandResult Clicked(SceneObject? hit) =>
+        CommandResult.Success(new JsonObject
         {
             ["hit"] = hit?.Name,
             ["calls"] = new JsonArray((hit?.Button?.Calls ?? Array.Empty<BoundCall>()).Select(c => (JsonNode)c.Text).ToArray()),
         });
-    }
 
     private CommandResult Wait(float seconds)
     {

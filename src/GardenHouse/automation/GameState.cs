@@ -29,6 +29,7 @@ internal static class GameState
         body["pending"] = new JsonArray(runtime.Scheduler.Pending
             .Select(step => (JsonNode)new JsonObject { ["step"] = step.Name, ["at"] = Math.Round(step.At, 4) })
             .ToArray());
+        body["routines"] = new JsonArray(runtime.Routines.Running.Select(name => (JsonNode)name).ToArray());
         return body;
     }
 

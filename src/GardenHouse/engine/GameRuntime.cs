@@ -19,6 +19,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     private readonly HashSet<string> playingMusic = new(StringComparer.Ordinal);
     private readonly List<SceneObject> overlays = new();
     private Scheduler scheduler = new();
+    private RoutineRunner routines = new();
     private Scene? scene;
     private string? sceneToLoad;
     private SceneDefinition? definition;
@@ -38,6 +39,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     public ISoundBank Sounds => services.Sounds;
     public Scene Scene => scene ?? throw new InvalidOperationException("No scene is loaded");
     public Scheduler Scheduler => scheduler;
+    public RoutineRunner Routines => routines;
     public bool IsPaused { get; private set; }
     public long Frames { get; private set; }
 
@@ -62,6 +64,9 @@ public sealed class GameRuntime : IEngine, IAdStage
     public void Schedule(Component owner, string methodName, float delaySeconds) =>
         scheduler.Schedule(owner, methodName, Time + delaySeconds);
 
+    public void StartRoutine(Component owner, string name, IEnumerator<PendingOperation?> routine) =>
+        routines.Start(owner, name, routine, Frames);
+
     public void PlayOneShot(AudioClip clip)
     {
         cues.Add(clip.Cue);
@@ -73,13 +78,17 @@ public sealed class GameRuntime : IEngine, IAdStage
 
     public void LoadScene(string sceneName) => sceneToLoad = sceneName;
 
-    /// <summary>One frame: time moves on, new components start, due steps run, shown components step, a requested scene loads.</summary>
+    /// <summary>
+    /// One frame: time moves on, new components start, due steps run, routines whose operation is done resume,
+    /// shown components step, a requested scene loads.
+    /// </summary>
     public void Frame(double seconds)
     {
         Time += seconds;
         Frames++;
         RunPendingStarts();
         scheduler.RunDue(Time);
+        routines.ResumeReady(Frames);
         foreach (var component in Scene.Components.Where(c => c.HasStarted && c.gameObject.ActiveInHierarchy).ToList())
         {
             component.Update();
@@ -107,6 +116,16 @@ public sealed class GameRuntime : IEngine, IAdStage
 
     /// <summary>The objects the advertising network put on the stage, in the order they are drawn, above the scene's own.</summary>
     public IReadOnlyList<SceneObject> Overlays => overlays;
+
+    /// <summary>
+    /// A key of the keyboard: it clicks the topmost button on screen that answers to it, through the same hit test
+    /// as the mouse. Returns what was hit, or null when no such button is on screen.
+    /// </summary>
+    public SceneObject? PressKey(string key)
+    {
+        var button = HitTester.ReachableButtons(Scene).LastOrDefault(b => b.Key == key);
+        return button is null ? null : Click(Placement.VisibleRect(button, new CanvasRect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight)).Center);
+    }
 
     /// <summary>The advertising network's own objects: above the scene's, and carried over to every scene loaded after.</summary>
     public void AddOverlay(SceneObject overlay)
@@ -173,6 +192,7 @@ public sealed class GameRuntime : IEngine, IAdStage
             }
         }
         scheduler = new Scheduler();
+        routines.Discard();
         pendingStarts.Clear();
         var built = SceneBuilder.Build(definition!, services.Types, Path.Combine(services.AssetsRoot, "pictures"), services.Sounds, Mixer, survivors);
         scene = built;

@@ -1,4 +1,3 @@
-using System.Reflection;
 using GardenHouse.Platform;
 
 namespace GardenHouse.Engine;
@@ -14,25 +13,25 @@ public sealed class Scheduler
 
     public void Schedule(Component owner, string methodName, double at)
     {
-        var method = FindStep(owner.GetType(), methodName)
+        var run = TimedSteps.Find(owner.GetType(), methodName)
             ?? throw new MissingMethodException($"{owner.ControllerName} has no parameterless method {methodName} to schedule");
-        queue.Enqueue(new ScheduledStep(owner, method, at), (at, scheduled++));
+        queue.Enqueue(new ScheduledStep(owner, methodName, at, run), (at, scheduled++));
     }
 
-    /// <summary>Runs every step due at or before <paramref name="now"/>, including steps that those steps schedule for no later than now.</summary>
+    /// <summary>
+    /// Runs every step due at or before <paramref name="now"/>, including steps that those steps schedule for no
+    /// later than now. A fault in a step comes out as a <see cref="HandlerFailedException"/> naming it.
+    /// </summary>
     public void RunDue(double now)
     {
         const double epsilon = 1e-9;
         while (queue.TryPeek(out var step, out var key) && key.At <= now + epsilon)
         {
             queue.Dequeue();
-            step.Method.Invoke(step.Owner, null);
+            HandlerFailedException.Run(step.Name, () => step.Run(step.Owner));
         }
     }
 
     public IReadOnlyList<ScheduledStep> Pending =>
         queue.UnorderedItems.OrderBy(item => item.Priority).Select(item => item.Element).ToList();
-
-    internal static MethodInfo? FindStep(Type type, string methodName) =>
-        type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
 }

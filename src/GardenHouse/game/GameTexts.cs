@@ -6,7 +6,6 @@ namespace GardenHouse.Game;
 public static class GameTexts
 {
     public static IEnumerable<string> All =>
-        HintTable.Rows.Select(row => row.Text)
-            .Concat(AnswerTable.Rows.Select(row => row.Text))
+        StepTable.Rows.SelectMany(step => new[] { step.Hint, step.Answer })
             .Concat(HouseAdTexts.All);
 }

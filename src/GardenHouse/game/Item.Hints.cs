@@ -71,17 +71,18 @@ public sealed partial class Item
     /// <summary>Writes the hint for the next step into the hint panel; where no row holds, the panel keeps what it said.</summary>
     public void PushButtonHint()
     {
-        if (FlagRule.FirstThatHolds(HintTable.Rows, this) is { } row)
+        if (StepTable.At(this) is { } step)
         {
-            text.Label!.Text = row.Text;
+            text.Label!.Text = step.Hint;
         }
     }
 
+    /// <summary>Writes the answer of the same step, from the same row.</summary>
     public void PushButtonAnswer()
     {
-        if (FlagRule.FirstThatHolds(AnswerTable.Rows, this) is { } row)
+        if (StepTable.At(this) is { } step)
         {
-            textA.Label!.Text = row.Text;
+            textA.Label!.Text = step.Answer;
         }
     }
 }

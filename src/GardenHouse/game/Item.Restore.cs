@@ -1,160 +1,58 @@
 namespace GardenHouse.Game;
 
 /// <summary>
-/// The restore methods of the continue button, called after every load method in the order of progress:
-/// each rebuilds what its flag stands for under the white cover and starts the fade into play.
+/// The restore methods of the continue button, one per row of <see cref="RestoreTable"/>, which says what each
+/// rebuilds; the button calls them after every load method, in the table's order.
 /// </summary>
 public sealed partial class Item
 {
     /// <summary>A continue with no progress saved still fades into play.</summary>
-    public void ItemLoadConSta()
-    {
-        if (doesHaveConSta)
-        {
-            return;
-        }
-        FadeIntoPlay();
-    }
+    public void ItemLoadConSta() => Restore(nameof(ItemLoadConSta));
 
-    public void ItemLoadZai()
-    {
-        if (!doesHaveZai)
-        {
-            return;
-        }
-        BlackOne.Show();
-        ZaiI.Show();
-        ZaiL.Show();
-        doesHaveZai = true;
-        FadeIntoPlay();
-    }
+    public void ItemLoadZai() => Restore(nameof(ItemLoadZai));
 
-    public void ItemLoadKata()
-    {
-        if (!doesHaveKata)
-        {
-            return;
-        }
-        BlackTwo.Show();
-        KataI.Show();
-        KataL.Show();
-        doesHaveKata = true;
-        FadeIntoPlay();
-    }
+    public void ItemLoadKata() => Restore(nameof(ItemLoadKata));
 
-    /// <summary>The cloth's tray shows the cookies beside the emptied spot once the cookies were given.</summary>
-    public void ItemLoadZou()
-    {
-        if (!doesHaveZou)
-        {
-            return;
-        }
-        BlackThree.Show();
-        ZouI.Show();
-        (doesHaveKukiKOn ? KukiZouE : ZouL).Show();
-        doesHaveZou = true;
-        FadeIntoPlay();
-    }
+    public void ItemLoadZou() => Restore(nameof(ItemLoadZou));
 
-    public void ItemLoadZaiOn()
-    {
-        if (!doesHaveZaiOn)
-        {
-            return;
-        }
-        KitchnKizi.Show();
-        KiziOn.Show();
-        BlackOne.Hide();
-        ZaiI.Hide();
-        doesHaveZaiOn = true;
-        FadeIntoPlay();
-    }
+    public void ItemLoadZaiOn() => Restore(nameof(ItemLoadZaiOn));
 
-    /// <summary>The cookie has no key of its own: the mould's use stands for it.</summary>
-    public void ItemLoadKataOn()
-    {
-        if (!doesHaveKataOn)
-        {
-            return;
-        }
-        KitchnEmp.Show();
-        BlackOne.Show();
-        KukiI.Show();
-        BlackTwo.Hide();
-        KataI.Hide();
-        doesHaveKataOn = true;
-        doesHaveKuki = true;
-        FadeIntoPlay();
-    }
+    public void ItemLoadKataOn() => Restore(nameof(ItemLoadKataOn));
 
-    /// <summary>The baked cookie has no key of its own: the cookie's use stands for it.</summary>
-    public void ItemLoadKukiOn()
-    {
-        if (!doesHaveKukiOn)
-        {
-            return;
-        }
-        BlackOne.Show();
-        KukiOwa.Show();
-        KukiKI.Show();
-        KukiI.Hide();
-        doesHaveKukiOn = true;
-        doesHaveKukiK = true;
-        FadeIntoPlay();
-    }
+    public void ItemLoadKukiOn() => Restore(nameof(ItemLoadKukiOn));
 
-    public void ItemLoadKukiKOn()
-    {
-        if (!doesHaveKukiKOn)
-        {
-            return;
-        }
-        (doesHaveZou ? KukiZouE : CKukiOn).Show();
-        HasaOp.Show();
-        BlackOne.Hide();
-        KukiKI.Hide();
-        doesHaveKukiKOn = true;
-        FadeIntoPlay();
-    }
+    public void ItemLoadKukiKOn() => Restore(nameof(ItemLoadKukiKOn));
 
-    public void ItemLoadHasa()
-    {
-        if (!doesHaveHasa)
-        {
-            return;
-        }
-        BlackOne.Show();
-        HasaI.Show();
-        HasaL.Show();
-        doesHaveHasa = true;
-        FadeIntoPlay();
-    }
+    public void ItemLoadHasa() => Restore(nameof(ItemLoadHasa));
 
-    public void ItemLoadHasaOn()
-    {
-        if (!doesHaveHasaOn)
-        {
-            return;
-        }
-        BookQ.Show();
-        HasaOn.Show();
-        BackL.Show();
-        BookQF.Hide();
-        BlackOne.Hide();
-        HasaI.Hide();
-        doesHaveHasaOn = true;
-        FadeIntoPlay();
-    }
+    public void ItemLoadHasaOn() => Restore(nameof(ItemLoadHasaOn));
 
     /// <summary>The oven's lock starts closed again in a new scene; the opened oven is shown in its place.</summary>
-    public void ItemLoadObun()
+    public void ItemLoadObun() => Restore(nameof(ItemLoadObun));
+
+    private void Restore(string member)
     {
-        if (!doesHaveObun)
+        var row = RestoreTable.Get(member);
+        if (Flag(row.Flag) != row.ActsWhen)
         {
             return;
         }
-        ObunOp.Show();
-        doesHaveObun = true;
+        foreach (var shown in row.Shows(Flag))
+        {
+            Part(shown).Show();
+        }
+        foreach (var hidden in row.Hides)
+        {
+            Part(hidden).Hide();
+        }
+        if (row.ActsWhen)
+        {
+            SetFlag(row.Flag, true);
+        }
+        foreach (var flag in row.Sets)
+        {
+            SetFlag(flag, true);
+        }
         FadeIntoPlay();
     }
 

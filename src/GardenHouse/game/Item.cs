@@ -18,8 +18,13 @@ public sealed partial class Item : Component
 
     public int i;
     private bool isRewarded;
+
+    // Part of the controller's state as the game declares it, though no logic reads them: the wall number the
+    // start step resets, and the placement the rewarded advertisement was named for.
+#pragma warning disable CS0414
     private int wallNo = Wall_FRONT;
     private string myPlacementId = "rewardedVideo";
+#pragma warning restore CS0414
 
     /// <summary>Every doesHave… flag of the controller, for the start step's reset and for inspection.</summary>
     public static IReadOnlyList<FieldInfo> Flags => ProgressFlags;
@@ -36,16 +41,11 @@ public sealed partial class Item : Component
 
     protected internal override void Update()
     {
-        // The reward may have been raised on the ad network's thread: read it as that thread left it.
-        if (Volatile.Read(ref isRewarded))
+        // The reward is raised on the ad network's thread: taking it and clearing it is one step, so a reward
+        // raised while the last one is being taken is not lost.
+        if (Interlocked.Exchange(ref isRewarded, false))
         {
-            isRewarded = false;
             OnRewardHandedOver();
         }
     }
-
-    /// <summary>The placement the rewarded advertisement is requested for; kept for the advertising layer.</summary>
-    internal string PlacementId => myPlacementId;
-
-    internal int WallNumber => wallNo;
 }

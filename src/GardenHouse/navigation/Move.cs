@@ -76,8 +76,7 @@ public sealed partial class Move : Component
 
     private void Display(string displayOperation)
     {
-        var wall = WallTable.All.First(w => w.DisplayOperation == displayOperation);
-        panelWalls.LocalPosition = new Vector3(wall.X, wall.Y, 0);
+        panelWalls.LocalPosition = WallTable.All.First(w => w.DisplayOperation == displayOperation).Position;
     }
 
     /// <summary>The visibility changes and the cue of arriving on a wall, by the one rule of its kind of wall.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace GardenHouse.Navigation;
 
 /// <summary>
@@ -8,6 +10,9 @@ namespace GardenHouse.Navigation;
 public sealed record Wall(string Name, string? Parent, string DisplayOperation, float X, float Y, string? BackButton, bool Outdoor)
 {
     public string Handler => "PushButton" + Name;
+
+    /// <summary>The view panel's local position that shows the wall.</summary>
+    public Vector3 Position => new(X, Y, 0);
 
     public bool IsMain => Parent is null;
 }

@@ -1,11 +1,18 @@
+using System.Numerics;
+
 namespace GardenHouse.Navigation;
 
 /// <summary>
 /// The 76 walls: where each lies on the view panel, the wall it is entered from, the back button it owns
 /// (shown on its close-ups), and whether its cue is the outdoor one. Rows are in the order of the wall tree.
+/// This is the one place that says where a wall lies: the navigation, the game controller's view moves and the
+/// lid's move read it, and the scene's walls are checked against it when the scene loads.
 /// </summary>
 public static class WallTable
 {
+    /// <summary>Every wall is one cell of the view panel, the size of the view.</summary>
+    public static readonly Vector2 WallSize = new(1500, 2500);
+
     public static readonly IReadOnlyList<Wall> All = new Wall[]
     {
         new("Front", null, "DisplayWall1", 0, 0, "FrontDown", false),

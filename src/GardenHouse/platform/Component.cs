@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GardenHouse.Platform;
 
 /// <summary>
@@ -22,6 +24,14 @@ public abstract class Component
 
     internal void Connect(IEngine engine) => engineField = engine;
 
+    /// <summary>
+    /// Called once while the scene loads, after every field and call of the scene is bound and only when they all
+    /// are: the controller refuses a scene that does not fit it. Nothing may change here.
+    /// </summary>
+    protected internal virtual void CheckScene(ISceneCheck scene)
+    {
+    }
+
     protected internal virtual void Start()
     {
     }
@@ -37,6 +47,15 @@ public abstract class Component
 
     /// <summary>Runs the parameterless method of this controller named <paramref name="methodName"/> once, after <paramref name="delay"/> seconds.</summary>
     protected void Invoke(string methodName, float delay) => Engine.Schedule(this, methodName, delay);
+
+    /// <summary>
+    /// Starts a resumable routine: it runs at once up to its first <c>yield return</c>, then waits without blocking
+    /// for the <see cref="PendingOperation"/> it yielded (null: the next frame) and is resumed on the main thread
+    /// once that is done. Write it as an iterator, <c>IEnumerator&lt;PendingOperation?&gt; Step()</c>, and start it
+    /// as <c>StartCoroutine(Step())</c>; a fault in it is named after it.
+    /// </summary>
+    protected void StartCoroutine(IEnumerator<PendingOperation?> routine, [CallerArgumentExpression(nameof(routine))] string name = "") =>
+        Engine.StartRoutine(this, name.EndsWith("()", StringComparison.Ordinal) ? name[..^2] : name, routine);
 
     /// <summary>Plays the clip once on this controller's own audio source.</summary>
     protected void PlayOneShot(AudioClip clip) => Engine.PlayOneShot(clip);

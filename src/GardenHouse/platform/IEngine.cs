@@ -16,6 +16,9 @@ public interface IEngine
 
     void Schedule(Component owner, string methodName, float delaySeconds);
 
+    /// <summary>Runs the routine of the controller up to its first wait, then resumes it from the frame loop each time what it waits for is done.</summary>
+    void StartRoutine(Component owner, string name, IEnumerator<PendingOperation?> routine);
+
     void PlayOneShot(AudioClip clip);
 
     /// <summary>Loads the scene by name at the end of the current frame: every controller and scheduled step of the old scene ends.</summary>

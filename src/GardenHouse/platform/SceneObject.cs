@@ -30,6 +30,15 @@ public sealed class SceneObject
     public Slider? Slider { get; set; }
     public string? Music { get; set; }
 
+    /// <summary>The keys of the keyboard that a button may answer to (<see cref="Key"/>).</summary>
+    public static readonly IReadOnlyList<string> Keys = new[] { "escape" };
+
+    /// <summary>
+    /// The keyboard key that presses this button: the key presses the topmost button on screen that answers to it
+    /// (the menu button, the close button of the panel on top), as a click on it would.
+    /// </summary>
+    public string? Key { get; set; }
+
     /// <summary>A click on the object stops here even without a button (covers, dialogs).</summary>
     public bool BlocksClicks { get; set; }
 
@@ -41,6 +50,9 @@ public sealed class SceneObject
 
     /// <summary>The scene file that declared the object, for messages.</summary>
     public string SourceFile { get; set; } = "";
+
+    /// <summary>The line of <see cref="SourceFile"/> where the object is declared.</summary>
+    public int SourceLine { get; set; }
 
     public bool ActiveSelf => activeSelf;
 

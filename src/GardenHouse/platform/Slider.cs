@@ -27,7 +27,7 @@ public sealed class Slider
             return;
         }
         Value = clamped;
-        onChanged(clamped);
+        HandlerFailedException.Run(Call, () => onChanged(clamped));
     }
 
     /// <summary>Sets the value from a position along the slider, 0 at its left end, 1 at its right.</summary>

@@ -13,7 +13,6 @@ public sealed class DenQ : FrontOpeningLampPuzzle
     public const int Color_Purple = 4;
     public const int Color_Siro = 5;
 
-    internal const int LampTotal = 8;
     internal const int ColourTotal = 6;
 
     private static readonly int[] Answer = { Color_Blue, Color_Blue, Color_Yellow, Color_Siro, Color_Blue, Color_Blue, Color_Yellow, Color_Siro };
@@ -22,20 +21,4 @@ public sealed class DenQ : FrontOpeningLampPuzzle
         : base(Answer, ColourTotal)
     {
     }
-
-    public void PushButtonLamp1() => PushLamp(1);
-
-    public void PushButtonLamp2() => PushLamp(2);
-
-    public void PushButtonLamp3() => PushLamp(3);
-
-    public void PushButtonLamp4() => PushLamp(4);
-
-    public void PushButtonLamp5() => PushLamp(5);
-
-    public void PushButtonLamp6() => PushLamp(6);
-
-    public void PushButtonLamp7() => PushLamp(7);
-
-    public void PushButtonLamp8() => PushLamp(8);
 }

@@ -17,7 +17,6 @@ public sealed class DoorQ : FrontOpeningLampPuzzle
     public const int Color_Seven = 6;
     public const int Color_Eight = 7;
 
-    internal const int LampTotal = 4;
     internal const int ColourTotal = 8;
 
     private static readonly int[] Answer = { Color_Two, Color_Four, Color_Four, Color_Two };
@@ -28,14 +27,6 @@ public sealed class DoorQ : FrontOpeningLampPuzzle
         : base(Answer, ColourTotal)
     {
     }
-
-    public void PushButtonLamp1() => PushLamp(1);
-
-    public void PushButtonLamp2() => PushLamp(2);
-
-    public void PushButtonLamp3() => PushLamp(3);
-
-    public void PushButtonLamp4() => PushLamp(4);
 
     private protected override void OnSolved() => item.ObunOn();
 }

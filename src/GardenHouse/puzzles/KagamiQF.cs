@@ -22,22 +22,4 @@ public sealed class KagamiQF : LampPanel
         : base(KagamiQ.LampTotal, KagamiQ.ColourTotal)
     {
     }
-
-    public void PushButtonLamp1() => PushLamp(1);
-
-    public void PushButtonLamp2() => PushLamp(2);
-
-    public void PushButtonLamp3() => PushLamp(3);
-
-    public void PushButtonLamp4() => PushLamp(4);
-
-    public void PushButtonLamp5() => PushLamp(5);
-
-    public void PushButtonLamp6() => PushLamp(6);
-
-    public void PushButtonLamp7() => PushLamp(7);
-
-    public void PushButtonLamp8() => PushLamp(8);
-
-    public void PushButtonLamp9() => PushLamp(9);
 }

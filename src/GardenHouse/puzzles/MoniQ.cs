@@ -1,4 +1,4 @@
-using System.Numerics;
+using GardenHouse.Navigation;
 using GardenHouse.Platform;
 
 namespace GardenHouse.Puzzles;
@@ -31,36 +31,6 @@ public sealed class MoniQ : LampPuzzle
     {
     }
 
-    public void PushButtonLamp1() => PushLamp(1);
-
-    public void PushButtonLamp2() => PushLamp(2);
-
-    public void PushButtonLamp3() => PushLamp(3);
-
-    public void PushButtonLamp4() => PushLamp(4);
-
-    public void PushButtonLamp5() => PushLamp(5);
-
-    public void PushButtonLamp6() => PushLamp(6);
-
-    public void PushButtonLamp7() => PushLamp(7);
-
-    public void PushButtonLamp8() => PushLamp(8);
-
-    public void PushButtonLamp9() => PushLamp(9);
-
-    public void PushButtonLamp10() => PushLamp(10);
-
-    public void PushButtonLamp11() => PushLamp(11);
-
-    public void PushButtonLamp12() => PushLamp(12);
-
-    public void PushButtonLamp13() => PushLamp(13);
-
-    public void PushButtonLamp14() => PushLamp(14);
-
-    public void PushButtonLamp15() => PushLamp(15);
-
     // The lid's way back goes while the view turns to the box; the box's own way back comes with the open lid.
     private protected override void OnSolved() => MBoxD.Hide();
 
@@ -69,5 +39,5 @@ public sealed class MoniQ : LampPuzzle
     private protected override void BeforeOpened() => MukouD.Show();
 
     /// <summary>The box beyond the train, where the opened lid is shown.</summary>
-    private void DisplayWall() => panelWalls.LocalPosition = new Vector3(7500, 2500, 0);
+    private void DisplayWall() => panelWalls.LocalPosition = WallTable.Get("MBox").Position;
 }

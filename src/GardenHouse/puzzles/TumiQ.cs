@@ -26,12 +26,4 @@ public sealed class TumiQ : FrontOpeningLampPuzzle
         : base(Answer, ColourTotal)
     {
     }
-
-    public void PushButtonLamp1() => PushLamp(1);
-
-    public void PushButtonLamp2() => PushLamp(2);
-
-    public void PushButtonLamp3() => PushLamp(3);
-
-    public void PushButtonLamp4() => PushLamp(4);
 }

@@ -1,8 +1,5 @@
 using System.Numerics;
 using GardenHouse.Engine;
-using GardenHouse.Engine.Save;
-using GardenHouse.Services.Ads;
-using GardenHouse.Tests.Support;
 
 namespace GardenHouse.Tests.Engine;
 
@@ -38,9 +35,7 @@ public class RuntimeTests
     private static GameRuntime Boot(SceneFixture fixture)
     {
         Counter.Events.Clear();
-        var runtime = new GameRuntime(new GameServices(fixture.Assets, new MemorySaveStore(), new GameLog(), new FakeSoundBank(), new RecordingAudio(), new HouseAdNetwork()) { Types = SceneFixture.Types });
-        runtime.Boot();
-        return runtime;
+        return fixture.Boot();
     }
 
     private static Counter CounterOn(GameRuntime runtime, string name) => runtime.Scene.Get(name).GetComponent<Counter>()!;

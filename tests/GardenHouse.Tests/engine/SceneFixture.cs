@@ -1,6 +1,8 @@
 using GardenHouse.Engine;
 using GardenHouse.Engine.Loading;
+using GardenHouse.Engine.Save;
 using GardenHouse.Platform;
+using GardenHouse.Services.Ads;
 using GardenHouse.Tests.Support;
 
 namespace GardenHouse.Tests.Engine;
@@ -27,6 +29,14 @@ public sealed class SceneFixture : IDisposable
     public Scene Build(ISoundBank? sounds = null) =>
         SceneBuilder.Build(SceneReader.Read(Assets, "House"), Types, Path.Combine(Assets, "pictures"), sounds ?? new FakeSoundBank(), new AudioMixer(new Dictionary<string, float> { ["BGMVol"] = 0.5f }));
 
+    /// <summary>The engine on this scene, booted, on a memory save store and the stand-in ad network.</summary>
+    public GameRuntime Boot(GameLog? log = null)
+    {
+        var runtime = new GameRuntime(new GameServices(Assets, new MemorySaveStore(), log ?? new GameLog(), new FakeSoundBank(), new RecordingAudio(), new HouseAdNetwork()) { Types = Types });
+        runtime.Boot();
+        return runtime;
+    }
+
     public void Dispose() => folder.Dispose();
 }
 
@@ -47,4 +57,13 @@ public sealed class Porch : Component
 {
     public Door door = null!;
     public string[] pictures = null!;
+}
+
+/// <summary>A controller with fields of each kind the scene may set, for the scene tests.</summary>
+public sealed class Lantern : Component
+{
+    public float speed = 0.03f;
+    public int wicks = 1;
+    public bool lit;
+    public string label = "unnamed";
 }

@@ -32,8 +32,86 @@ public class SceneLoadingTests
         Assert.Equal(1, door.opened);
     }
 
+    private const string Lanterns = """
+        objects:
+          - name: Porch
+            components:
+              - type: Lantern
+                fields:
+                  speed: 0.05
+                  wicks: 3
+                  lit: true
+                  label: 庭の灯り
+          - name: Hall
+            components:
+              - type: Lantern
+        """;
+
+    [Fact]
+    public void NumberTrueOrFalseAndTextFieldsTakeTheValuesTheSceneGivesAndKeepTheirOwnOtherwise()
+    {
+        using var fixture = new SceneFixture(Lanterns);
+
+        var scene = fixture.Build();
+
+        var set = scene.Get("Porch").GetComponent<Lantern>()!;
+        var kept = scene.Get("Hall").GetComponent<Lantern>()!;
+        Assert.Equal((0.05f, 3, true, "庭の灯り"), (set.speed, set.wicks, set.lit, set.label));
+        Assert.Equal((0.03f, 1, false, "unnamed"), (kept.speed, kept.wicks, kept.lit, kept.label));
+    }
+
+    private const string Echoes = """
+        objects:
+          - name: Box
+            shownWith: Echo
+            children:
+              - name: Echo
+          - name: Left
+            shownWith: Right
+          - name: Right
+            shownWith: Left
+          - name: Far
+            shownWith: Hall
+        """;
+
+    [Fact]
+    public void ObjectsShownWithEachOtherInACircleAreRefusedWithTheCircleNamed()
+    {
+        using var fixture = new SceneFixture(GoodDoor + "\n" + Echoes["objects:\n".Length..]);
+
+        var error = Assert.Throws<SceneException>(() => fixture.Build());
+
+        Assert.Equal(2, error.Errors.Count);
+        Assert.Contains("objects.yaml:10: object 'Box': shownWith 'Echo' closes a circle: Box → Echo → Box", error.Message);
+        Assert.Contains("objects.yaml:14: object 'Left': shownWith 'Right' closes a circle: Left → Right → Left", error.Message);
+    }
+
     public static TheoryData<string, string[]> BrokenScenes => new()
     {
+        {
+            Lanterns.Replace("speed: 0.05", "speed: fast"),
+            new[] { "objects.yaml:6: object 'Porch': Lantern.speed: must be a number, not 'fast'" }
+        },
+        {
+            Lanterns.Replace("wicks: 3", "wicks: 2.5"),
+            new[] { "objects.yaml:7: object 'Porch': Lantern.wicks: must be a whole number, not '2.5'" }
+        },
+        {
+            Lanterns.Replace("lit: true", "lit: yes"),
+            new[] { "objects.yaml:8: object 'Porch': Lantern.lit: must be true or false, not 'yes'" }
+        },
+        {
+            Lanterns.Replace("speed: 0.05", "speed: [0.05, 0.1]"),
+            new[] { "objects.yaml:6: object 'Porch': Lantern.speed: must be a number, not a list" }
+        },
+        {
+            Lanterns.Replace("speed: 0.05", "sped: 0.05"),
+            new[] { "objects.yaml:6: object 'Porch': Lantern has no field 'sped' that the scene can bind or set" }
+        },
+        {
+            GoodDoor + "\n  - name: Echo\n    shownWith: Hall\n    components:\n      - type: Lantern\n",
+            new[] { "object 'Echo'", "shownWith 'Hall': an object shown with another carries no components, but it carries Lantern" }
+        },
         {
             "objects:\n  - name: Hall\n    components:\n      - type: Door\n",
             new[] { "objects.yaml", "object 'Hall'", "Door.Knob", "not bound" }
@@ -88,7 +166,7 @@ public class SceneLoadingTests
         },
         {
             GoodDoor + "\n  - name: Porch\n    components:\n      - type: Porch\n        fields: {pictures: [door.svg], handle: Knob}\n",
-            new[] { "object 'Porch'", "Porch has no bindable field 'handle'" }
+            new[] { "object 'Porch'", "Porch has no field 'handle' that the scene can bind or set" }
         },
         {
             GoodDoor + "\n  - name: Slider\n    slider: {min: 0, max: 1, value: 0.5, call: Door.PushButtonOpen}\n",

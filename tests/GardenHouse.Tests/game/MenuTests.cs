@@ -31,6 +31,46 @@ public class MenuTests
         Assert.Equal(new[] { cue }, game.State()["cues"]!.AsArray().Select(c => c!.GetValue<string>()));
     }
 
+    /// <summary>What is open before Escape, the button Escape must press, and what is open after it.</summary>
+    public static TheoryData<string[], string?, string[]> EscapePresses => new()
+    {
+        { [], "MenuButton", ["MenuG"] },
+        { ["Item.PushButtonMenu"], "MenuG.Close", [] },
+        { ["Item.PushButtonMenu", "Item.PushButtonSound"], "SoundB.Close", ["MenuG"] },
+        { ["Item.PushButtonMenu", "Item.PushButtonHome"], "HomeB.No", ["MenuG"] },
+        { ["Item.PushButtonMenu", "Item.PushButtonHintKaku"], "HintA.Close", ["MenuG"] },
+        { ["Item.PushButtonMenu", "Item.PushButtonHintKaku", "Item.UserChoseToWatchAd"], "Hint.Close", ["MenuG"] },
+        { ["Item.PushButtonMenu", "Item.PushButtonHintKaku", "Item.UserChoseToWatchAd", "Item.PushButtonAnwserKaku"], "AnwserB.Close", ["Hint"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(EscapePresses))]
+    public void EscapePressesTheMenuButtonOrTheCloseButtonOfThePanelOnTop(string[] before, string? pressed, string[] open)
+    {
+        using var game = new TestGame();
+        game.Do("ad fill off");
+        game.StartNewGame();
+        game.Do(before.Select(b => $"press {b}").ToArray());
+
+        var hit = game.Do("key escape")["hit"]?.GetValue<string>();
+
+        Assert.Equal(pressed, hit);
+        var panels = new[] { "MenuG", "SoundB", "HomeB", "HintA", "Hint", "AnwserB" };
+        Assert.Equal(open, panels.Where(game.Visible));
+    }
+
+    [Fact]
+    public void EscapeOnTheTitlePressesNothingAndClosesTheStartOverDialog()
+    {
+        using var game = new TestGame();
+
+        Assert.Null(game.Do("key escape")["hit"]);
+        game.Runtime.SaveStore.Save("doesHaveSaisyo", true);
+        game.Do("relaunch", "click Title.NewGame", "expect visible Saisyo");
+        Assert.Equal("Saisyo.No", game.Do("key escape")["hit"]!.GetValue<string>());
+        game.Do("expect hidden Saisyo", "expect visible Title");
+    }
+
     [Fact]
     public void ReturningToTheTitleReloadsTheHouseWithEverythingClearedButTheSave()
     {

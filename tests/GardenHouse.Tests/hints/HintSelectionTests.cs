@@ -8,102 +8,138 @@ public class HintSelectionTests
     private const string Before = "(what the panel said before)";
 
     /// <summary>
-    /// The flags of a game played in the order of the rows, just before the step of row <paramref name="number"/>:
-    /// every earlier step done, and what this step needs held.
+    /// A whole game, played as the hints lead, with the things picked up on the way: each event and the flags it
+    /// sets, then the step the menu must be at afterwards (null: no row holds and both panels keep their text).
     /// </summary>
-    private static HashSet<string> ReachedBefore(int number) =>
-        HintTable.Rows.Where(row => row.Number < number).SelectMany(row => row.MustBeFalse)
-            .Concat(HintTable.Rows.Where(row => row.Number <= number).SelectMany(row => row.MustBeTrue))
-            .ToHashSet();
-
-    public static TheoryData<int> RowNumbers => new(Enumerable.Range(1, 39));
-
-    private static (string Hint, string Answer) Select(TestGame game, IEnumerable<string> trueFlags)
+    private static readonly (string Event, string[] Sets, int? Step)[] AWholeGame =
     {
-        var set = trueFlags.ToHashSet();
-        foreach (var flag in Item.Flags)
-        {
-            flag.SetValue(game.Item, set.Contains(flag.Name));
-        }
-        Assert.True(set.IsSubsetOf(Item.Flags.Select(f => f.Name)), "every flag named is a flag of Item");
-        game.Scene.Get("text").Label!.Text = Before;
-        game.Scene.Get("textA").Label!.Text = Before;
-        game.Item.PushButtonHint();
-        game.Item.PushButtonAnswer();
-        return (game.Scene.Get("text").Label!.Text, game.Scene.Get("textA").Label!.Text);
+        ("a new game", [], 1),
+        ("the fridge's lamps are solved: it holds no flag", [], 1),
+        ("the ingredients", ["Zai", "ConSta"], 2),
+        ("the ingredients in the bowl", ["ZaiOn"], 3),
+        ("the cutter from the white table", ["Cut"], 3),
+        ("the mould", ["Kata"], 4),
+        ("the mould on the dough, the cookie in hand", ["KataOn", "Kuki"], 5),
+        ("the oven door opened", ["Obun"], null),
+        ("the cookie baked", ["KukiOn", "KukiK"], 6),
+        ("the baked cookie given to the pigeon", ["KukiKOn"], 6),
+        ("the cloth beside the pigeon", ["Zou"], 6),
+        ("the shears", ["Hasa"], 7),
+        ("the branches cut", ["HasaOn"], 8),
+        ("the board from the safe", ["Ita"], 9),
+        ("the keyboard wiped", ["ZouOn"], 10),
+        ("the pencil from the keypad's drawer", ["Em"], 11),
+        ("the pencil sharpened", ["EmK", "CutOn"], 12),
+        ("the drawing finished", ["ItaK"], 13),
+        ("the board cut, the wooden key in hand", ["ItaKOn", "WKey"], 14),
+        ("the wooden padlock opened", ["WKeyOn"], 14),
+        ("the gear", ["Hagu"], 15),
+        ("the gear set", ["HaguOn"], 16),
+        ("the wood and nails from the big chest", ["Oke"], 17),
+        ("the bucket made", ["OkeOn", "OkeK"], 18),
+        ("the bucket filled", ["OkeKOn", "OkeW"], 19),
+        ("the bucket on the chain", ["OkeWOn"], 20),
+        ("the paints", ["Eno"], 21),
+        ("the cardboard box opened", ["CutTOn"], 22),
+        ("the toy blocks", ["Tumi"], 22),
+        ("the toy painted", ["TumiK"], 23),
+        ("the ten-yen coin", ["Jyu"], 24),
+        ("the screwdriver", ["Driver"], 25),
+        ("the casters off the chair", ["DriverOn", "Caster"], 26),
+        ("the casters on the stickers", ["CasterOn"], 27),
+        ("the casters screwed in, the platform moved", ["DriverTOn"], 28),
+        ("the scratch card", ["Kuzi"], 28),
+        ("the card scratched", ["KuziK"], 29),
+        ("the card given to the old man", ["KuziKOn"], 30),
+        ("the card key", ["Card"], 31),
+        ("the train opened", ["CardOn"], 32),
+        ("the bolt cutter", ["Bolt"], 33),
+        ("the chain cut, the hammer in hand", ["BoltOn", "Hammer"], 34),
+        ("the nails pulled", ["HammerOn"], 35),
+        ("the extension cable", ["Kodo"], 35),
+        ("the cable plugged in", ["KodoOn"], 36),
+        ("the front-door key", ["GKey"], 37),
+        ("the front door opened", ["GKeyOn"], 38),
+        ("the axe", ["Ono"], 39),
+        ("the tree felled", ["OnoOn"], null),
+    };
+
+    [Fact]
+    public void AWholeGamePlayedAsTheHintsLeadPassesThroughEveryStepInOrder()
+    {
+        var steps = AWholeGame.Select(e => e.Step).OfType<int>().Distinct();
+
+        Assert.Equal(Enumerable.Range(1, 39), steps);
     }
 
-    [Theory]
-    [MemberData(nameof(RowNumbers))]
-    public void PlayedInOrderEachStepSelectsItsOwnRowInBothTables(int number)
+    [Fact]
+    public void AWholeGamePlayedAsTheHintsLeadIsAtTheRightStepAfterEveryEvent()
     {
         using var game = new TestGame();
+        var flags = new HashSet<string>();
 
-        var (hint, answer) = Select(game, ReachedBefore(number));
+        foreach (var (happened, sets, step) in AWholeGame)
+        {
+            flags.UnionWith(sets.Select(code => "doesHave" + code));
+            var (hint, answer) = Select(game, flags);
 
-        Assert.Equal(HintTable.Rows[number - 1].Text, hint);
-        Assert.Equal(AnswerTable.Rows[number - 1].Text, answer);
+            var expected = step is { } number ? StepTable.Rows[number - 1] : null;
+            Assert.True((expected?.Hint ?? Before) == hint, $"after {happened}: the hint says {hint}");
+            Assert.True((expected?.Answer ?? Before) == answer, $"after {happened}: the answer says {answer}");
+        }
     }
 
     public static TheoryData<string, string[], int?> SpecialStates => new()
     {
-        { "a new game", [], 1 },
-        { "the mould's use pending", [nameof(Item.doesHaveZai), nameof(Item.doesHaveZaiOn), nameof(Item.doesHaveKata)], 4 },
-        { "the oven door open, the cookie not baked", [nameof(Item.doesHaveZai), nameof(Item.doesHaveZaiOn), nameof(Item.doesHaveKata), nameof(Item.doesHaveKataOn), nameof(Item.doesHaveKuki), nameof(Item.doesHaveObun)], null },
-        { "the baked cookie held, the oven door shut", [nameof(Item.doesHaveZai), nameof(Item.doesHaveZaiOn), nameof(Item.doesHaveKata), nameof(Item.doesHaveKataOn), nameof(Item.doesHaveKukiK)], 6 },
-        { "the cookie given, the shears not taken", [nameof(Item.doesHaveZai), nameof(Item.doesHaveZaiOn), nameof(Item.doesHaveKata), nameof(Item.doesHaveKataOn), nameof(Item.doesHaveKukiK), nameof(Item.doesHaveKukiKOn)], 6 },
-        { "the oven door open with the pencil", [nameof(Item.doesHaveZai), nameof(Item.doesHaveZaiOn), nameof(Item.doesHaveKata), nameof(Item.doesHaveKataOn), nameof(Item.doesHaveKuki), nameof(Item.doesHaveObun), nameof(Item.doesHaveEm)], null },
-        { "the oven door open with the sharpened pencil", [nameof(Item.doesHaveZai), nameof(Item.doesHaveZaiOn), nameof(Item.doesHaveKata), nameof(Item.doesHaveKataOn), nameof(Item.doesHaveKuki), nameof(Item.doesHaveObun), nameof(Item.doesHaveEm), nameof(Item.doesHaveEmK)], null },
-        { "the axe used", Item.Flags.Select(f => f.Name).ToArray(), null },
+        { "the mould's use pending", ["Zai", "ZaiOn", "Kata"], 4 },
+        { "the baked cookie held, the oven door shut", ["Zai", "ZaiOn", "Kata", "KataOn", "KukiK"], 6 },
+        { "the oven door opened first of all", ["Obun"], 1 },
+        { "the oven door open with the pencil", ["Zai", "ZaiOn", "Kata", "KataOn", "Kuki", "Obun", "Em"], null },
+        { "the oven door open with the sharpened pencil", ["Zai", "ZaiOn", "Kata", "KataOn", "Kuki", "Obun", "Em", "EmK"], null },
+        { "every flag of the game set", Item.Flags.Select(f => f.Name["doesHave".Length..]).ToArray(), null },
     };
 
     [Theory]
     [MemberData(nameof(SpecialStates))]
-    public void RowsThatReadAnEarlierStepAndStatesWithoutARowSelectAsTheTablesSay(string state, string[] trueFlags, int? row)
+    public void RowsThatReadAnEarlierStepAndStatesWithoutARowSelectAsTheTableSays(string state, string[] codes, int? step)
     {
         using var game = new TestGame();
 
-        var (hint, answer) = Select(game, trueFlags);
+        var (hint, answer) = Select(game, codes.Select(code => "doesHave" + code));
 
-        Assert.True((row is null ? Before : HintTable.Rows[row.Value - 1].Text) == hint, $"{state}: the hint says {hint}");
-        Assert.True((row is null ? Before : AnswerTable.Rows[row.Value - 1].Text) == answer, $"{state}: the answer says {answer}");
-    }
-
-    [Fact]
-    public void TheHintAndTheAnswerChooseTheSameRowForAnyFlags()
-    {
-        using var game = new TestGame();
-        var named = HintTable.Rows.SelectMany(r => r.MustBeTrue.Concat(r.MustBeFalse)).Distinct().ToArray();
-        var random = new Random(20240601);
-
-        for (var draw = 0; draw < 3000; draw++)
-        {
-            // Mostly progress flags set early in the game, so that the later rows are reached too.
-            var cut = random.Next(named.Length + 1);
-            var state = named.Where((_, index) => index < cut ? random.NextDouble() < 0.9 : random.NextDouble() < 0.1).ToHashSet();
-            foreach (var flag in named)
-            {
-                typeof(Item).GetField(flag)!.SetValue(game.Item, state.Contains(flag));
-            }
-
-            var hint = FlagRule.FirstThatHolds(HintTable.Rows, game.Item)?.Number;
-            var answer = FlagRule.FirstThatHolds(AnswerTable.Rows, game.Item)?.Number;
-
-            Assert.True(hint == answer, $"hint row {hint}, answer row {answer} for {string.Join(", ", state)}");
-        }
+        var expected = step is { } number ? StepTable.Rows[number - 1] : null;
+        Assert.True((expected?.Hint ?? Before) == hint, $"{state}: the hint says {hint}");
+        Assert.True((expected?.Answer ?? Before) == answer, $"{state}: the answer says {answer}");
     }
 
     [Fact]
     public void TheRowsTheGameCallsOutReadExactlyAsWritten()
     {
-        Assert.Equal("答え:左側上から青、黄、青、黄色、右側上から青、白、青、白色となる。", AnswerTable.Rows[0].Text);
-        Assert.Equal("生地(材料で作った)に型を使おう！", HintTable.Rows[3].Text);
-        Assert.Equal(HintTable.Rows[3].Text, AnswerTable.Rows[3].Text);
-        Assert.Equal("オーブンにクッキーを入れて焼いたら、白い鳩にあげよう！", HintTable.Rows[5].Text);
-        Assert.Equal("答え:6、5、8、2、2、6の順番に押す。", AnswerTable.Rows[9].Text);
-        Assert.Equal("オノを入手したら白いテーブルの隣にある木を切ろう！", HintTable.Rows[38].Text);
+        Assert.Equal(39, StepTable.Rows.Count);
+        Assert.Equal(Enumerable.Range(1, 39), StepTable.Rows.Select(step => step.Number));
+        Assert.Equal("答え:左側上から青、黄、青、黄色、右側上から青、白、青、白色となる。", StepTable.Rows[0].Answer);
+        Assert.Equal("生地(材料で作った)に型を使おう！", StepTable.Rows[3].Hint);
+        Assert.Equal("オーブンにクッキーを入れて焼いたら、白い鳩にあげよう！", StepTable.Rows[5].Hint);
+        Assert.Equal("答え:6、5、8、2、2、6の順番に押す。", StepTable.Rows[9].Answer);
+        Assert.Equal("オノを入手したら白いテーブルの隣にある木を切ろう！", StepTable.Rows[38].Hint);
         var puzzles = new[] { 1, 3, 5, 8, 10, 16, 20, 23, 24, 30, 32, 36, 38 };
-        Assert.All(AnswerTable.Rows, row => Assert.Equal(puzzles.Contains(row.Number), row.Text.StartsWith("答え:", StringComparison.Ordinal)));
-        Assert.All(AnswerTable.Rows.Where(row => !puzzles.Contains(row.Number)), row => Assert.Equal(HintTable.Rows[row.Number - 1].Text, row.Text));
+        Assert.All(StepTable.Rows, step => Assert.Equal(puzzles.Contains(step.Number), step.Answer.StartsWith("答え:", StringComparison.Ordinal)));
+        Assert.All(StepTable.Rows.Where(step => !puzzles.Contains(step.Number)), step => Assert.Equal(step.Hint, step.Answer));
+    }
+
+    /// <summary>Sets exactly these flags, then presses the hint's and the answer's selection; what each panel then says.</summary>
+    private static (string Hint, string Answer) Select(TestGame game, IEnumerable<string> trueFlags)
+    {
+        var set = trueFlags.ToHashSet();
+        Assert.True(set.IsSubsetOf(Item.Flags.Select(f => f.Name)), $"every flag named is a flag of Item: {string.Join(", ", set)}");
+        foreach (var flag in Item.Flags)
+        {
+            flag.SetValue(game.Item, set.Contains(flag.Name));
+        }
+        game.Scene.Get("text").Label!.Text = Before;
+        game.Scene.Get("textA").Label!.Text = Before;
+        game.Item.PushButtonHint();
+        game.Item.PushButtonAnswer();
+        return (game.Scene.Get("text").Label!.Text, game.Scene.Get("textA").Label!.Text);
     }
 }

@@ -38,8 +38,8 @@ public class JapaneseLayoutTests
     }
 
     private static IEnumerable<(string Label, string Text)> FilledTexts(TestGame game) =>
-        HintTable.Rows.Select(row => ("text", row.Text))
-            .Concat(AnswerTable.Rows.Select(row => ("textA", row.Text)))
+        StepTable.Rows.Select(step => ("text", step.Hint))
+            .Concat(StepTable.Rows.Select(step => ("textA", step.Answer)))
             .Concat(new[] { "text", "textA", "HintA.Message" }.Select(name => (name, game.Scene.Get(name).Label!.Text)))
             .Concat(HouseAdCatalogue.Ads.SelectMany(ad => new[]
             {

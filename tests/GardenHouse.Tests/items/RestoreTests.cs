@@ -63,4 +63,25 @@ public class RestoreTests
         Assert.Empty(state["cues"]!.AsArray());
         Assert.Equal(new[] { "doesHaveConSta", "doesHaveKata", "doesHaveZai", "doesHaveZaiOn" }, game.Runtime.SaveStore.Keys.Order(StringComparer.Ordinal));
     }
+
+    [Theory]
+    [InlineData("BlackOne ZaiX", "", "restore row Zai: Item has no object ZaiX")]
+    [InlineData("[doesHaveZou ? KukiZouE CKukiOn", "", "restore row Zai: a choice is written [flag ? shown : otherwise]")]
+    [InlineData("[doesHaveZouX ? KukiZouE : CKukiOn]", "", "restore row Zai: Item has no flag doesHaveZouX")]
+    [InlineData("BlackOne", "doesHaveKukii", "restore row Zai: Item has no flag doesHaveKukii")]
+    public void ARestoreRowThatNamesWhatTheControllerLacksFailsAsItIsWritten(string shows, string sets, string message)
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => new RestoreRow("Zai", shows, sets: sets));
+
+        Assert.StartsWith(message, error.Message);
+    }
+
+    [Fact]
+    public void AChoiceOfARestoreRowShowsOneSideOrTheOtherByTheFlagItReads()
+    {
+        var row = new RestoreRow("DriverTOn", "[doesHaveOkeWOn ? OnsituD TreeD DenD : DenD SyaDaiD] BDown");
+
+        Assert.Equal(new[] { "OnsituD", "TreeD", "DenD", "BDown" }, row.Shows(flag => flag == "doesHaveOkeWOn"));
+        Assert.Equal(new[] { "DenD", "SyaDaiD", "BDown" }, row.Shows(_ => false));
+    }
 }

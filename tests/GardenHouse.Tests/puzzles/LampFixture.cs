@@ -62,7 +62,8 @@ public sealed class LampFixture : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    private static string Yaml()
+    /// <summary>The fixture's scene file, for tests that change it.</summary>
+    public static string Yaml()
     {
         var yaml = new System.Text.StringBuilder("objects:\n  - name: Wall\n    rect: [0, 0, 1500, 2500]\n    children:\n");
         void Lock(string name, int lamps, int pictures, bool live)

@@ -1,4 +1,6 @@
+using GardenHouse.Engine.Loading;
 using GardenHouse.Puzzles;
+using GardenHouse.Tests.Engine;
 
 namespace GardenHouse.Tests.Puzzles;
 
@@ -129,5 +131,33 @@ public class LampLockTests
         locks.Runtime.Scene.Get("BookQ").Show();
         locks.Wait(0.1);
         Assert.All(locks.Safe.Colours, colour => Assert.Equal(0, colour));
+    }
+
+    /// <summary>A change to the fixture's scene, and what the refusal must say.</summary>
+    public static TheoryData<string, string, string[]> PanelsTheSceneGetsWrong => new()
+    {
+        { "button: [BookQ.PushButtonLamp6]", "button: [BookQ.PushButtonLamp7]", ["objects.yaml:", "object 'BookQ.Lamp6'", "BookQ: call 'BookQ.PushButtonLamp7': the panel has lamps 1 to 6 only"] },
+        { "buttonLamp: [MoniQF.Lamp1, ", "buttonLamp: [", ["object 'MoniQF'", "MoniQF: buttonLamp lists 14 lamps; the panel has 15"] },
+        { "buttonPicture: [door.svg, door.svg, door.svg, door.svg]", "buttonPicture: [door.svg, door.svg, door.svg]", ["object 'BookQF'", "BookQF: buttonPicture lists 3 pictures; the panel has 4 colours"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(PanelsTheSceneGetsWrong))]
+    public void ASceneWhoseLampsDoNotFitThePanelIsRefused(string authored, string changed, string[] expected)
+    {
+        var yaml = LampFixture.Yaml();
+        Assert.Contains(authored, yaml);
+        using var fixture = new SceneFixture(ReplaceFirst(yaml, authored, changed));
+
+        var error = Assert.Throws<SceneException>(() => fixture.Build());
+
+        Assert.Single(error.Errors);
+        Assert.All(expected, fragment => Assert.Contains(fragment, error.Message));
+    }
+
+    private static string ReplaceFirst(string text, string old, string replacement)
+    {
+        var at = text.IndexOf(old, StringComparison.Ordinal);
+        return text[..at] + replacement + text[(at + old.Length)..];
     }
 }

@@ -52,14 +52,13 @@ public class LocksInTheHouseTests
         Assert.DoesNotContain(Buttons(game), b => b.StartsWith($"{name}.Lamp", StringComparison.Ordinal));
     }
 
+    public static IEnumerable<object[]> LocksWithATwin => Answers.Where(row => (bool)row[2]);
+
     [Theory]
-    [MemberData(nameof(Answers))]
+    [MemberData(nameof(LocksWithATwin))]
     public void AnInertTwinEnteredWithItsLocksAnswerStaysShut(string name, string wall, bool twin, string[] answer)
     {
-        if (!twin)
-        {
-            return;
-        }
+        Assert.True(twin);
         using var game = new TestGame();
         game.StartNewGame();
         GoTo(game, wall);

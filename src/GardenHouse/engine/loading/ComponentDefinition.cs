@@ -12,6 +12,9 @@ public sealed class ComponentDefinition
     /// <summary>Field names given a single value rather than a list.</summary>
     public HashSet<string> SingleValued { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The line of each field's and clip's entry, for messages.</summary>
+    public Dictionary<string, int> Lines { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Clip field → clip name.</summary>
     public Dictionary<string, string> Clips { get; } = new(StringComparer.Ordinal);
 }

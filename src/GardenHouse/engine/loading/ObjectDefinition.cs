@@ -22,5 +22,6 @@ public sealed class ObjectDefinition
     public bool Keep { get; set; }
     public string? Music { get; set; }
     public string? ShownWith { get; set; }
+    public string? Key { get; set; }
     public List<ComponentDefinition> Components { get; } = new();
 }

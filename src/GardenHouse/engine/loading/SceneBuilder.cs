@@ -108,6 +108,7 @@ public sealed class SceneBuilder
                 Error(item, null, $"shownWith '{item.ShownWith}' names no other object");
             }
         }
+        CheckShownWith();
         var scene = new Engine.Scene(definition.Name, root, definition.CanvasWidth, definition.CanvasHeight);
         foreach (var (component, componentDefinition, owner) in components)
         {
@@ -117,7 +118,70 @@ public sealed class SceneBuilder
         {
             BindCalls(scene, item, objects[item.Name]);
         }
+        if (errors.Count == 0)
+        {
+            foreach (var (component, _, _) in components)
+            {
+                component.CheckScene(new ControllerCheck(scene, component, errors));
+            }
+        }
         return scene;
+    }
+
+    /// <summary>
+    /// An object shown with another is on screen only while that one is: it carries no components (they would
+    /// never be told it came on screen), and no chain of such objects and parents leads back to where it began.
+    /// </summary>
+    private void CheckShownWith()
+    {
+        var inCircle = new HashSet<SceneObject>();
+        foreach (var item in definition.Objects.Where(o => o.ShownWith is not null && objects.ContainsKey(o.Name)))
+        {
+            var follower = objects[item.Name];
+            if (follower.ShownWith is null)
+            {
+                continue;
+            }
+            if (follower.SelfAndDescendants().FirstOrDefault(o => o.Components.Count > 0) is { } carrier)
+            {
+                var what = string.Join(", ", carrier.Components.Select(c => c.ControllerName));
+                Error(item, null, $"shownWith '{item.ShownWith}': an object shown with another carries no components, but {(carrier == follower ? "it" : carrier.Name)} carries {what}");
+            }
+            if (!inCircle.Contains(follower) && CircleThrough(follower) is { } circle)
+            {
+                inCircle.UnionWith(circle);
+                Error(item, null, $"shownWith '{item.ShownWith}' closes a circle: {string.Join(" → ", circle.Append(follower).Select(o => o.Name))} "
+                    + "(each is on screen only while the next one is, so none of them ever is)");
+            }
+        }
+    }
+
+    /// <summary>The objects, from <paramref name="start"/> on, whose being on screen hangs on the next one and comes back to it; null when none does.</summary>
+    private static List<SceneObject>? CircleThrough(SceneObject start)
+    {
+        var cameFrom = new Dictionary<SceneObject, SceneObject>();
+        var waiting = new Queue<SceneObject>();
+        waiting.Enqueue(start);
+        while (waiting.TryDequeue(out var node))
+        {
+            foreach (var next in new[] { node.ShownWith, node.Parent }.OfType<SceneObject>())
+            {
+                if (next == start)
+                {
+                    var circle = new List<SceneObject> { node };
+                    while (circle[0] != start)
+                    {
+                        circle.Insert(0, cameFrom[circle[0]]);
+                    }
+                    return circle;
+                }
+                if (cameFrom.TryAdd(next, node))
+                {
+                    waiting.Enqueue(next);
+                }
+            }
+        }
+        return null;
     }
 
     private SceneObject CreateObject(ObjectDefinition item)
@@ -125,10 +189,12 @@ public sealed class SceneBuilder
         var created = new SceneObject(item.Name, item.Shown)
         {
             BlocksClicks = item.Blocks,
+            Key = item.Key,
             ClipsChildren = item.Clip,
             KeepAcrossReload = item.Keep,
             Music = item.Music,
             SourceFile = item.File,
+            SourceLine = item.Line,
             // A label of its own: the game writes hints into labels, and the next scene starts from the authored text.
             Label = item.Label is { } label
                 ? new Label { Text = label.Text, Size = label.Size, Color = label.Color, Align = label.Align, VerticalAlign = label.VerticalAlign }
@@ -197,23 +263,37 @@ public sealed class SceneBuilder
         var type = component.GetType();
         var controller = component.ControllerName;
         var bound = new HashSet<string>(StringComparer.Ordinal);
+        int LineOf(string field) => bindings.Lines.GetValueOrDefault(field, bindings.Line);
         foreach (var field in FieldBinding.BindableFields(type))
         {
             bound.Add(field.Name);
             var problem = FieldBinding.Bind(component, field, bindings, scene, sounds, mixer, picture => CheckPicture(owner, field.Name, picture));
             if (problem is not null)
             {
-                Error(owner, bindings.Line, $"{controller}.{field.Name}: {problem}");
+                Error(owner, LineOf(field.Name), $"{controller}.{field.Name}: {problem}");
+            }
+        }
+        foreach (var field in FieldValue.SettableFields(type))
+        {
+            bound.Add(field.Name);
+            if (bindings.Fields.TryGetValue(field.Name, out var given)
+                && FieldValue.Set(component, field, given, bindings.SingleValued.Contains(field.Name)) is { } problem)
+            {
+                Error(owner, LineOf(field.Name), $"{controller}.{field.Name}: {problem}");
             }
         }
         foreach (var name in bindings.Fields.Keys.Concat(bindings.Clips.Keys).Where(n => !bound.Contains(n)))
         {
-            Error(owner, bindings.Line, $"{controller} has no bindable field '{name}'");
+            Error(owner, LineOf(name), $"{controller} has no field '{name}' that the scene can bind or set");
         }
     }
 
     private void BindCalls(Engine.Scene scene, ObjectDefinition item, SceneObject created)
     {
+        if (item.Key is not null && item.ButtonCalls is null)
+        {
+            Error(item, null, $"key '{item.Key}' presses a button, but the object has no 'button'");
+        }
         if (item.ButtonCalls is { } calls)
         {
             var bound = new List<BoundCall>();
@@ -222,7 +302,7 @@ public sealed class SceneBuilder
                 if (ResolveHandler(scene, item, call, Type.EmptyTypes) is { } handler)
                 {
                     var (target, method) = handler;
-                    bound.Add(new BoundCall(call, () => method.Invoke(target, null)));
+                    bound.Add(new BoundCall(call, method.CreateDelegate<Action>(target)));
                 }
             }
             created.Button = new Button(bound);
@@ -230,7 +310,7 @@ public sealed class SceneBuilder
         if (item.Slider is { } slider && ResolveHandler(scene, item, slider.Call, new[] { typeof(float) }) is { } sliderHandler)
         {
             var (target, method) = sliderHandler;
-            created.Slider = new Slider(slider.Min, slider.Max, StartValue(item, slider), slider.Call, value => method.Invoke(target, new object[] { value }));
+            created.Slider = new Slider(slider.Min, slider.Max, StartValue(item, slider), slider.Call, method.CreateDelegate<Action<float>>(target));
         }
     }
 

@@ -4,7 +4,6 @@ namespace GardenHouse.Engine.Loading;
 public sealed class SceneDefinition
 {
     public required string Name { get; init; }
-    public required string Directory { get; init; }
     public float CanvasWidth { get; set; } = 1500;
     public float CanvasHeight { get; set; } = 3000;
     public Dictionary<string, float> Mixer { get; } = new(StringComparer.Ordinal);

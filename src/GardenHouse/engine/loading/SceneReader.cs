@@ -11,10 +11,11 @@ namespace GardenHouse.Engine.Loading;
 /// </summary>
 public sealed class SceneReader
 {
-    private static readonly HashSet<string> ObjectKeys = new(StringComparer.Ordinal)
+    /// <summary>The keys an object of a scene file may have.</summary>
+    public static readonly IReadOnlySet<string> ObjectKeys = new HashSet<string>(StringComparer.Ordinal)
     {
         "name", "parent", "rect", "shown", "picture", "pictures", "index", "color", "label", "button",
-        "slider", "blocks", "clip", "keep", "music", "shownWith", "components", "children",
+        "slider", "blocks", "clip", "keep", "music", "shownWith", "key", "components", "children",
     };
 
     private readonly List<SceneError> errors = new();
@@ -40,7 +41,7 @@ public sealed class SceneReader
     private SceneDefinition ReadScene(string sceneName)
     {
         var directory = Path.Combine(assetsRoot, "scenes", sceneName);
-        var definition = new SceneDefinition { Name = sceneName, Directory = directory };
+        var definition = new SceneDefinition { Name = sceneName };
         var rootFile = Path.Combine(directory, "scene.yaml");
         var root = Load(rootFile);
         if (root is null)
@@ -225,6 +226,11 @@ public sealed class SceneReader
                 case "shownWith":
                     definition.ShownWith = Text(value);
                     break;
+                case "key":
+                    definition.Key = SceneObject.Keys.Contains(Text(value))
+                        ? Text(value)
+                        : Fail<string?>(file, value, name, $"key must be one of {string.Join(", ", SceneObject.Keys)}, not '{Text(value)}'", null);
+                    break;
                 case "components":
                     foreach (var component in Sequence(file, value, name, "components"))
                     {
@@ -334,6 +340,7 @@ public sealed class SceneReader
                 case "fields":
                     foreach (var (field, binding) in Mapping(file, value, name, "fields"))
                     {
+                        component.Lines[Text(field)] = Line(field);
                         if (binding is YamlSequenceNode list)
                         {
                             component.Fields[Text(field)] = list.Children.Select(Text).ToList();
@@ -348,6 +355,7 @@ public sealed class SceneReader
                 case "clips":
                     foreach (var (field, clip) in Mapping(file, value, name, "clips"))
                     {
+                        component.Lines[Text(field)] = Line(field);
                         component.Clips[Text(field)] = Text(clip);
                     }
                     break;

@@ -5,10 +5,13 @@ public sealed class AdsInterstial : InterstitialAdComponent
 {
     public void ShowInterstitialAd() => ShowIfLoaded();
 
+    /// <summary>
+    /// The engine tells only the components whose object is on screen, so nothing shows on return while the
+    /// menu is open (it hides InterstiAd) or once the ending has begun.
+    /// </summary>
     protected internal override void OnApplicationPause(bool paused)
     {
-        // The engine tells every started component; a real device tells only those whose object is on screen.
-        if (!paused && gameObject.ActiveInHierarchy)
+        if (!paused)
         {
             ShowIfLoaded();
         }
