@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using GardenHouse.Automation;
 
 namespace GardenHouse.Desktop;
@@ -21,14 +23,17 @@ public static class ScriptCommand
         return Run(host, script, lines);
     }
 
+    /// <summary>A script that passes says so in one line on standard output; one that fails, where, on standard error.</summary>
     public static int Run(IGameHost host, string name, IReadOnlyList<string> lines)
     {
-        var failure = ScriptRunner.Run(new Automation.Automation(host), name, lines);
-        if (failure is null)
+        var clock = Stopwatch.StartNew();
+        var outcome = ScriptRunner.Run(new Automation.Automation(host), name, lines);
+        if (outcome.Passed)
         {
+            Console.WriteLine($"{name}: {outcome.Commands} commands passed in {clock.Elapsed.TotalSeconds.ToString("0.0", CultureInfo.InvariantCulture)} s");
             return 0;
         }
-        Console.Error.WriteLine(failure);
+        Console.Error.WriteLine(outcome.Failure);
         return 1;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using GardenHouse.Platform;
 
 namespace GardenHouse.Engine;
@@ -29,13 +30,19 @@ public sealed class GameLog : IGameLog, IDisposable
         }
     }
 
-    public void Log(string line)
+    public void Log(string line) => Write(line, line);
+
+    public void Log(string line, string writer, double time) =>
+        Write(line, $"{time.ToString("0.00", CultureInfo.InvariantCulture)} s {writer}: {line}");
+
+    /// <summary>The line as written for the automation's state; as told, with what surrounds it, to the file and the terminal.</summary>
+    private void Write(string line, string told)
     {
         lock (gate)
         {
             unread.Add(line);
-            file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
-            echo?.WriteLine(line);
+            file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {told}");
+            echo?.WriteLine(told);
         }
     }
 
