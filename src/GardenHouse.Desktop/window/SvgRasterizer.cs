@@ -25,6 +25,10 @@ public static class SvgRasterizer
         }
         canvas.DrawPicture(picture);
         canvas.Flush();
+        unsafe
+        {
+            EdgeBleed.Apply((byte*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, bitmap.RowBytes);
+        }
         return bitmap;
     }
 }

@@ -19,7 +19,7 @@ def base():
     return b
 
 
-SHEARS_AT = (730, 1470)
+SHEARS_AT = (730, 1538)   # the pivot on the back rim, the shadow falling on the tray
 
 
 def shears_left():
