@@ -22,8 +22,21 @@ public sealed class GameFont : IDisposable
         var charset = File.ReadAllText(Path.Combine(assets, CharsetFile));
         var codepoints = charset.EnumerateRunes().Select(r => r.Value).Where(v => v >= 32).Distinct().ToArray();
         var font = Raylib.LoadFontEx(Path.Combine(assets, FontFile), LoadSize, codepoints, codepoints.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        Smooth(ref font);
         return new GameFont(font);
+    }
+
+    /// <summary>
+    /// The glyphs are made at 96 pixels and drawn far smaller in a small window (a banner's line at 15 pixels, or 9):
+    /// sampled straight from the large atlas they break up, so the atlas gets its smaller copies and each text is
+    /// drawn from the copy nearest its size.
+    /// </summary>
+    private static void Smooth(ref Font font)
+    {
+        var texture = font.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        font.Texture = texture;
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
     }
 
     public float Measure(string text, float size) => Raylib.MeasureTextEx(font, text, size, Spacing(size)).X;
