@@ -38,11 +38,13 @@ def _dough(pic, line=CLICK):
     d = (f"M {CX - INNER_RX} {RIM + 3} C {CX - INNER_RX} {top} {CX + INNER_RX} {top} {CX + INNER_RX} {RIM + 3} "
          f"A {INNER_RX} {INNER_RY} 0 0 1 {CX - INNER_RX} {RIM + 3} Z")
     pic.path(d, darken(DOUGH, 0.12), line=0)
-    pic.path(f"M {CX - INNER_RX} {RIM + 3} C {CX - INNER_RX} {top} {CX + INNER_RX * 0.4} {top - 4} "
-             f"{CX + INNER_RX * 0.55} {RIM - 20} C {CX + 20} {RIM - 6} {CX - 60} {RIM} {CX - INNER_RX} {RIM + 3} Z",
-             DOUGH, line=0)
-    pic.path(f"M {CX - INNER_RX + 30} {RIM - 18} C {CX - 80} {top + 10} {CX - 20} {top + 4} {CX + 10} {top + 8}",
-             None, 7 * pic.scale, lighten(DOUGH, 0.5))
+    # the lit face and its highlight stay inside the mound's outline (its top is at RIM - 92)
+    with pic.group(clip=pic.clip_path(d)):
+        pic.path(f"M {CX - INNER_RX} {RIM + 3} C {CX - INNER_RX} {top} {CX + INNER_RX * 0.4} {top - 4} "
+                 f"{CX + INNER_RX * 0.55} {RIM - 20} C {CX + 20} {RIM - 6} {CX - 60} {RIM} {CX - INNER_RX} {RIM + 3} Z",
+                 DOUGH, line=0)
+        pic.path(f"M {CX - INNER_RX + 30} {RIM - 18} C {CX - INNER_RX + 36} {RIM - 58} {CX - 70} {RIM - 76} {CX - 10} {RIM - 76}",
+                 None, 7 * pic.scale, lighten(DOUGH, 0.5))
     pic.path(d, None, line)
     _rim_front(pic, line)
 
@@ -77,17 +79,23 @@ def _mould_on_dough(pic):
 
 
 def _bouru_kataon(pic):
+    # the whole dough under the mould: it lies over the cut dough that follows KitchnEmp, shown at the same press
     with pic.at(*BOURU):
+        _dough(pic)
         _mould_on_dough(pic)
+
+
+def _cut_dough(pic):
+    _dough(pic)
+    # where the cookies were cut out: a triangle, a circle and a square lifted from the dough
+    for i, kind in enumerate(cookies.KINDS):
+        cookies.hollow_in_dough(pic, kind, CX + (i - 1) * CUTTER_PITCH, MOULD_Y, CUTTER_SIZE, CUTTER_SQUASH,
+                                dough=DOUGH)
 
 
 def _bouru_kukikata(pic):
     with pic.at(*BOURU):
-        _dough(pic)
-        # where the cookies were cut out: a triangle, a circle and a square lifted from the dough
-        for i, kind in enumerate(cookies.KINDS):
-            cookies.hollow_in_dough(pic, kind, CX + (i - 1) * CUTTER_PITCH, MOULD_Y, CUTTER_SIZE, CUTTER_SQUASH,
-                                    dough=DOUGH)
+        _cut_dough(pic)
 
 
 def _kitchn_kizi(pic):
@@ -96,9 +104,10 @@ def _kitchn_kizi(pic):
 
 
 def _kitchn_emp(pic):
-    """The dough taken out: the top of the counter as it was, the bowl empty."""
+    """The cookies cut out: the counter sees the dough left in the bowl with its three hollows, as the bowl's
+    close-up does (KukiKata there, and KitchnEmp.Bouru on a continued game)."""
     with pic.at(*KITCHN):
-        counter.counter_top(pic, tap_line=CLICK)
+        _cut_dough(pic)
 
 
 # --------------------------------------------------------------------------- the oven
