@@ -1,4 +1,5 @@
 using System.Text.Json;
+using GardenHouse.Engine.Files;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
 
@@ -19,29 +20,44 @@ public static class AdSettingsFile
     private const string Fill = "fill";
     private const string LoadDelay = "loadDelaySeconds";
 
+    /// <summary>Far above a file of five settings.</summary>
+    private const int MaxFileBytes = 64 * InputFile.KiB;
+
     private static readonly string[] Keys = [Rewarded, Banner, Interstitial, Fill, LoadDelay];
 
     /// <summary>The settings of the folder's file, or the defaults when there is none; then the command line's.</summary>
     public static HouseAdSettings Read(string folder, Options options)
     {
         var path = Path.Combine(folder, FileName);
-        var settings = File.Exists(path) ? Parse(path, ReadText(path)) : HouseAdSettings.Default;
-        return Check(Override(settings, options), File.Exists(path) ? path : null);
+        var text = ReadText(path);
+        var settings = text is null ? HouseAdSettings.Default : Parse(path, text);
+        return Check(Override(settings, options), text is null ? null : path);
     }
 
-    private static string ReadText(string path)
+    /// <summary>The file's text; null when there is no file.</summary>
+    private static string? ReadText(string path)
     {
-        try
+        if (!InputFile.TryReadBytes(path, MaxFileBytes, followLinks: true, out var bytes, out var kind, out var problem))
         {
-            return File.ReadAllText(path);
+            return kind == FileKind.Missing ? null : throw new AdSettingsException($"{path}: {problem}");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new AdSettingsException($"{path}: cannot be read ({e.Message})");
-        }
+        return InputFile.TryDecodeText(bytes, out var text, out problem) ? text : throw new AdSettingsException($"{path}: {problem}");
     }
 
     private static HouseAdSettings Parse(string path, string json)
+    {
+        try
+        {
+            return ParseDocument(path, json);
+        }
+        catch (InvalidOperationException e)
+        {
+            // An escaped half of a surrogate pair ("\ud800") is valid JSON but no text.
+            throw new AdSettingsException($"{path}: holds a text that is not valid Unicode ({e.Message})");
+        }
+    }
+
+    private static HouseAdSettings ParseDocument(string path, string json)
     {
         JsonDocument document;
         try

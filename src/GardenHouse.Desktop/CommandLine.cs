@@ -13,6 +13,8 @@ public static class CommandLine
           --assets DIR         read the scene, pictures, sounds and font from DIR
           --verbose            also print the diagnostic log
           --export-sounds DIR  write every sound as a WAV file into DIR and exit
+          --bench              measure the start, the frames, the memory, the rest and the saves on this
+                               machine (in a window), print the figures, and exit
           --bench-sounds       time how long making every sound takes, and exit
           --screenshot-walls DIR  walk all 76 walls in the window and save a PNG of each into DIR
           --ad-fill on|off     whether the house advertisements load (overrides ads.json in the data folder)
@@ -34,7 +36,7 @@ public static class CommandLine
                 {
                     throw new CommandLineException($"{arg} needs a value");
                 }
-                return args[++index];
+                return args[++index].Length > 0 ? args[index] : throw new CommandLineException($"{arg} needs a value, not an empty one");
             }
             options = arg switch
             {
@@ -45,6 +47,8 @@ public static class CommandLine
                 "--assets" => options with { AssetsDirectory = Value() },
                 "--verbose" => options with { Verbose = true },
                 "--export-sounds" => options with { ExportSounds = Value() },
+                "--bench" => options with { Bench = true },
+                "--bench-part" => options with { BenchPart = BenchPart(arg, Value()) },
                 "--bench-sounds" => options with { BenchSounds = true },
                 "--screenshot-walls" => options with { ScreenshotWalls = Value() },
                 "--ad-fill" => options with { AdFill = OnOff(arg, Value()) },
@@ -64,6 +68,10 @@ public static class CommandLine
         {
             throw new CommandLineException("--screenshot-walls runs in the window, on its own");
         }
+        if ((options.Bench || options.BenchPart is not null) && (options.Headless || options.Script is not null || options.Repl || options.ScreenshotWalls is not null))
+        {
+            throw new CommandLineException("--bench runs in the window, on its own");
+        }
         if (options.Headless && options.Script is null && options.Repl is false)
         {
             throw new CommandLineException("--headless needs --script FILE or --repl");
@@ -74,6 +82,11 @@ public static class CommandLine
         }
         return options;
     }
+
+    private static string BenchPart(string option, string value) =>
+        value is "start" or "walk" or "walk-full"
+            ? value
+            : throw new CommandLineException($"{option} takes start, walk or walk-full, not '{value}'");
 
     private static bool OnOff(string option, string value) => value switch
     {

@@ -1,6 +1,6 @@
 namespace GardenHouse.Desktop;
 
-/// <summary>Where the game keeps its files: the save file and the log in the per-user data folder, the assets beside the program.</summary>
+/// <summary>Where the game keeps its files: the save file and the log in the per-user data folder, pictures it can draw again in the cache folder, the assets beside the program.</summary>
 public static class DataLocations
 {
     public const string FolderName = "garden-house";
@@ -13,6 +13,16 @@ public static class DataLocations
         var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
             ? xdg
             : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(root, FolderName);
+    }
+
+    /// <summary>$XDG_CACHE_HOME/garden-house, else ~/.cache/garden-house: files the game can make again, such as rasterized pictures.</summary>
+    public static string DefaultCacheDirectory()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
+            ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
         return Path.Combine(root, FolderName);
     }
 

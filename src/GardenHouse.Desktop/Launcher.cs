@@ -1,5 +1,6 @@
 using GardenHouse.Audio;
 using GardenHouse.Engine;
+using GardenHouse.Engine.Loading;
 using GardenHouse.Engine.Save;
 using GardenHouse.Game;
 using GardenHouse.Platform;
@@ -15,15 +16,21 @@ public sealed class Launcher
     private readonly GameLog log;
     private readonly ISoundBank sounds;
     private readonly HouseAdSettings adSettings;
+    private Task<SceneDefinition>? sceneAhead;
 
-    public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings)
+    public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings, Task<SceneDefinition>? sceneAhead = null)
     {
         this.assets = assets;
         this.saveDirectory = saveDirectory;
         this.log = log;
         this.sounds = sounds;
         this.adSettings = adSettings;
+        this.sceneAhead = sceneAhead;
     }
+
+    /// <summary>Starts reading the scene's files on a worker thread, for the first launch to take up.</summary>
+    public static Task<SceneDefinition> ReadSceneAhead(string assets) =>
+        Task.Run(() => SceneReader.Read(assets, GameRuntime.FirstScene));
 
     public string SaveDirectory => saveDirectory;
 
@@ -32,7 +39,11 @@ public sealed class Launcher
     {
         var store = FileSaveStore.Open(saveDirectory, log, SaveKeys.Known);
         var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards)));
-        runtime.Boot();
+        // The scene read ahead serves the first launch only: a relaunch reads the files again, as a new start of the program does.
+        var readAhead = sceneAhead;
+        sceneAhead = null;
+        var definition = readAhead?.GetAwaiter().GetResult();
+        runtime.Boot(definition);
         return runtime;
     }
 }

@@ -12,6 +12,10 @@ public sealed record Options
     public string? ExportSounds { get; init; }
     public string? ScreenshotWalls { get; init; }
     public bool BenchSounds { get; init; }
+    public bool Bench { get; init; }
+
+    /// <summary>One part of --bench, run by it in a process of its own: start, walk or walk-full.</summary>
+    public string? BenchPart { get; init; }
     public bool Help { get; init; }
 
     // The ad settings that override the data folder's ads.json.

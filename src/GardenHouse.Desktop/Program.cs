@@ -3,7 +3,10 @@ using GardenHouse.Automation;
 using GardenHouse.Desktop;
 using GardenHouse.Engine;
 using GardenHouse.Desktop.Window;
+using GardenHouse.Engine.Files;
 using GardenHouse.Engine.Loading;
+using GardenHouse.Engine.Save;
+using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
 
 return Run(args);
@@ -18,48 +21,71 @@ static int Run(string[] args)
     catch (CommandLineException e)
     {
         Console.Error.WriteLine($"garden-house: {e.Message}\n\n{CommandLine.Usage}");
-        return 2;
+        return ExitStatus.BadCommandLine;
     }
     if (options.Help)
     {
         Console.WriteLine(CommandLine.Usage);
-        return 0;
+        return ExitStatus.Ok;
     }
+    var run = new RunState();
+    try
+    {
+        return Start(options, run);
+    }
+    catch (Exception e) when (BadInputFile(e) is { } message)
+    {
+        Console.Error.WriteLine($"garden-house: {message}");
+        return ExitStatus.BadInputFile;
+    }
+    catch (Exception e) when (e is not OutOfMemoryException)
+    {
+        // A fault of the game itself: the whole story goes to the log, the player gets one line.
+        run.Log?.Log(FaultReport.ForLog(e));
+        Console.Error.WriteLine(run.LogPath is null ? FaultReport.ForLog(e) : FaultReport.ForPlayer(e, run.LogPath));
+        return ExitStatus.Unexpected;
+    }
+    finally
+    {
+        run.Log?.Dispose();
+        run.FolderLock?.Dispose();
+    }
+}
+
+static int Start(Options options, RunState run)
+{
     var assets = options.AssetsDirectory ?? DataLocations.FindAssets();
     if (assets is null || !Directory.Exists(assets))
     {
         Console.Error.WriteLine($"garden-house: the assets folder {(assets is null ? "was not found beside the program" : $"'{assets}' does not exist")}; give it with --assets DIR");
-        return 2;
+        return ExitStatus.BadCommandLine;
+    }
+    if (options.Bench)
+    {
+        return GardenHouse.Desktop.Bench.Benchmark.Run(assets);
     }
     if (options.BenchSounds)
     {
         SoundBenchmark.Run(Path.Combine(assets, "sounds"), Console.Out);
-        return 0;
-    }
-    SoundBank sounds;
-    try
-    {
-        sounds = SoundBank.Load(Path.Combine(assets, "sounds"));
-    }
-    catch (SoundRecipeException e)
-    {
-        Console.Error.WriteLine($"garden-house: the sounds cannot be made: {e.Message}");
-        return 1;
+        return ExitStatus.Ok;
     }
     if (options.ExportSounds is { } exportTo)
     {
+        var bank = SoundBank.Load(Path.Combine(assets, "sounds"));
         try
         {
-            var written = WavExport.Export(sounds, exportTo);
+            var written = WavExport.Export(bank, exportTo);
             Console.WriteLine($"Wrote {written.Count} WAV files to {exportTo}");
-            return 0;
+            return ExitStatus.Ok;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"garden-house: cannot write the sounds to '{exportTo}': {e.Message}");
-            return 1;
+            return ExitStatus.Failed;
         }
     }
+    // The scene's files are read on a worker while the sounds' recipes are checked and the window opens.
+    var sceneAhead = Launcher.ReadSceneAhead(assets);
     var saveDirectory = options.SaveDirectory ?? DataLocations.DefaultSaveDirectory();
     try
     {
@@ -68,36 +94,25 @@ static int Run(string[] args)
     catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     {
         Console.Error.WriteLine($"garden-house: the save folder '{saveDirectory}' cannot be made: {e.Message}");
-        return 2;
+        return ExitStatus.BadCommandLine;
     }
-    HouseAdSettings adSettings;
-    try
+    // Taken first, so that a second game on the folder is told at once, before it reads or writes anything there.
+    run.FolderLock = SaveFolderLock.TryAcquire(saveDirectory);
+    if (run.FolderLock is null)
     {
-        adSettings = AdSettingsFile.Read(saveDirectory, options);
+        Console.Error.WriteLine($"garden-house: another game is already running on the save folder '{saveDirectory}'; close it first, or give another folder with --save-dir DIR");
+        return ExitStatus.SaveFolderInUse;
     }
-    catch (AdSettingsException e)
+    var sounds = SoundBank.Load(Path.Combine(assets, "sounds"));
+    var adSettings = AdSettingsFile.Read(saveDirectory, options);
+    run.LogPath = Path.Combine(saveDirectory, DataLocations.LogFileName);
+    run.Log = new GameLog(run.LogPath, options.Verbose ? Console.Error : null);
+    if (run.FolderLock.Problem is { } problem)
     {
-        Console.Error.WriteLine($"garden-house: the ad settings cannot be used. {e.Message}");
-        return 2;
+        run.Log.Log($"The save folder could not be locked ({problem}); a second game on it would not be noticed.");
     }
-    using var log = new GameLog(Path.Combine(saveDirectory, DataLocations.LogFileName), options.Verbose ? Console.Error : null);
-    var launcher = new Launcher(assets, saveDirectory, log, sounds, adSettings);
-    try
-    {
-        return options.Headless ? RunHeadless(options, launcher) : WindowGame.Run(options, launcher, log, assets);
-    }
-    catch (SceneException e)
-    {
-        Console.Error.WriteLine($"garden-house: the game cannot start. {e.Message}");
-        return 1;
-    }
-    catch (Exception e) when (e is not OutOfMemoryException)
-    {
-        // A fault of the game itself: the whole story goes to the log, the player gets one line.
-        log.Log(FaultReport.ForLog(e));
-        Console.Error.WriteLine(FaultReport.ForPlayer(e, Path.Combine(saveDirectory, DataLocations.LogFileName)));
-        return 70;
-    }
+    var launcher = new Launcher(assets, saveDirectory, run.Log, sounds, adSettings, sceneAhead);
+    return options.Headless ? RunHeadless(options, launcher) : WindowGame.Run(options, launcher, run.Log, assets);
 }
 
 static int RunHeadless(Options options, Launcher launcher)
@@ -106,7 +121,27 @@ static int RunHeadless(Options options, Launcher launcher)
     if (options.Repl)
     {
         Repl.Run(new GardenHouse.Automation.Automation(host), Console.In, Console.Out);
-        return 0;
+        return ExitStatus.Ok;
     }
     return ScriptCommand.RunFile(host, options.Script!);
+}
+
+// The message for a file of the game that cannot be used, or null when the fault is not one.
+static string? BadInputFile(Exception e) => e switch
+{
+    InputFileException file => $"a file of the game cannot be used: {file.Message}",
+    SceneException scene => $"the game cannot start. {scene.Message}",
+    SoundRecipeException sound => $"the sounds cannot be made: {sound.Message}",
+    AdSettingsException ads => $"the ad settings cannot be used. {ads.Message}",
+    AggregateException { InnerExceptions: [var single] } => BadInputFile(single),
+    HandlerFailedException failed => BadInputFile(failed.Fault),
+    _ => null,
+};
+
+/// <summary>What a run has opened, for the handlers that end it.</summary>
+sealed class RunState
+{
+    public SaveFolderLock? FolderLock { get; set; }
+    public GameLog? Log { get; set; }
+    public string? LogPath { get; set; }
 }

@@ -1,26 +1,30 @@
 using System.Diagnostics;
 using System.Globalization;
 using GardenHouse.Automation;
+using GardenHouse.Engine.Files;
 
 namespace GardenHouse.Desktop;
 
 /// <summary>Runs automation commands for the command line: the failure, if any, on standard error; the exit status.</summary>
 public static class ScriptCommand
 {
-    /// <summary>0 when every command passed, 1 at the first failure, 2 when the script file cannot be read.</summary>
+    /// <summary>Far above any script a person or a test writes.</summary>
+    public const int MaxScriptBytes = 16 * InputFile.MiB;
+
+    /// <summary>0 when every command passed, 1 at the first failure, 65 when the script file cannot be used.</summary>
     public static int RunFile(IGameHost host, string script)
     {
-        string[] lines;
+        string text;
         try
         {
-            lines = File.ReadAllLines(script);
+            text = InputFile.ReadText(script, MaxScriptBytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (InputFileException e)
         {
-            Console.Error.WriteLine($"garden-house: cannot read the script '{script}': {e.Message}");
-            return 2;
+            Console.Error.WriteLine($"garden-house: the script cannot be run: {e.Message}");
+            return ExitStatus.BadInputFile;
         }
-        return Run(host, script, lines);
+        return Run(host, script, CommandLineReader.Split(text).ToList());
     }
 
     /// <summary>A script that passes says so in one line on standard output; one that fails, where, on standard error.</summary>
@@ -31,9 +35,9 @@ public static class ScriptCommand
         if (outcome.Passed)
         {
             Console.WriteLine($"{name}: {outcome.Commands} commands passed in {clock.Elapsed.TotalSeconds.ToString("0.0", CultureInfo.InvariantCulture)} s");
-            return 0;
+            return ExitStatus.Ok;
         }
         Console.Error.WriteLine(outcome.Failure);
-        return 1;
+        return ExitStatus.Failed;
     }
 }

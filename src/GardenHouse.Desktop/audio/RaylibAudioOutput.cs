@@ -9,7 +9,8 @@ namespace GardenHouse.Desktop.Audio;
 /// Sound through the speakers, over raylib's audio device. Cues are raylib sounds, each clip with a few aliases
 /// so that it can overlap itself. The music is one audio stream that the device's own thread fills from a
 /// <see cref="MusicMixer"/>: it keeps playing, seamlessly looped, however long the game thread stalls, and the
-/// game needs no per-frame call for it.
+/// game needs no per-frame call for it. A tune not synthesized yet is made on a worker thread and joins the music
+/// when it is ready, so the title never waits for its music.
 /// </summary>
 public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 {
@@ -20,6 +21,9 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     private readonly AudioStream stream;
     private readonly Dictionary<Pcm, ClipVoices> clips = new(ReferenceEqualityComparer.Instance);
+
+    // The tunes asked for while they were still being made, by key; a worker starts each once it is made, if still wanted.
+    private readonly Dictionary<string, Pcm> awaited = new(StringComparer.Ordinal);
     private bool disposed;
 
     /// <summary>Opens the sound output; call it only once <c>Raylib.IsAudioDeviceReady()</c> after <c>InitAudioDevice()</c>.</summary>
@@ -55,13 +59,41 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
 
     public void StartMusic(string key, Pcm tune)
     {
-        if (!disposed)
+        if (disposed)
         {
-            music?.Start(key, tune);
+            return;
         }
+        lock (awaited)
+        {
+            if (tune.IsMade)
+            {
+                awaited.Remove(key);
+                music?.Start(key, tune);
+                return;
+            }
+            awaited[key] = tune;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            _ = tune.Samples;
+            lock (awaited)
+            {
+                if (awaited.GetValueOrDefault(key) == tune && awaited.Remove(key))
+                {
+                    music?.Start(key, tune);
+                }
+            }
+        }, null);
     }
 
-    public void StopMusic(string key) => music?.Stop(key);
+    public void StopMusic(string key)
+    {
+        lock (awaited)
+        {
+            awaited.Remove(key);
+            music?.Stop(key);
+        }
+    }
 
     public void SetMusicGain(float gain)
     {
@@ -81,7 +113,11 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
         disposed = true;
         Raylib.StopAudioStream(stream);
         Raylib.UnloadAudioStream(stream);
-        music = null;
+        lock (awaited)
+        {
+            awaited.Clear();
+            music = null;
+        }
         foreach (var voices in clips.Values)
         {
             voices.Unload();

@@ -12,13 +12,28 @@ namespace GardenHouse.Desktop.Window;
 public sealed class PointerInput
 {
     private SceneObject? pressed;
+    private MouseCursor cursor = MouseCursor.Default;
+    private SceneObject? under;
+    private (Vector2 Point, int Scene)? lookedAt;
 
-    public void Handle(GameRuntime runtime, CanvasView view)
+    /// <param name="sceneSignature">Changes whenever the scene on screen changes (the frame plan's signature): while neither it nor the pointer moves, what lies under the pointer is known.</param>
+    public void Handle(GameRuntime runtime, CanvasView view, int sceneSignature)
     {
         var point = view.ToCanvas(Raylib.GetMousePosition());
-        var under = HitTester.TopmostAt(runtime.Scene, point);
+        var buttons = Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (buttons || lookedAt != (point, sceneSignature))
+        {
+            under = HitTester.TopmostAt(runtime.Scene, point);
+            lookedAt = (point, sceneSignature);
+        }
         var clickable = under is not null && (under.Button is not null || under.Slider is not null);
-        Raylib.SetMouseCursor(clickable ? MouseCursor.PointingHand : MouseCursor.Default);
+        var wanted = clickable ? MouseCursor.PointingHand : MouseCursor.Default;
+        if (wanted != cursor)
+        {
+            // raylib makes a new system cursor on every call: call it only when the cursor changes.
+            Raylib.SetMouseCursor(wanted);
+            cursor = wanted;
+        }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
             pressed = under;

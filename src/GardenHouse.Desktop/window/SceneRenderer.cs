@@ -6,7 +6,7 @@ using Raylib_cs;
 
 namespace GardenHouse.Desktop.Window;
 
-/// <summary>Draws the scene tree in order: pictures, plain colours, texts and sliders, each clipped by its clipping parents.</summary>
+/// <summary>Draws a planned frame in order: pictures, plain colours, texts and sliders, each clipped by its clipping parents.</summary>
 public sealed class SceneRenderer
 {
     private readonly SvgTextureCache textures;
@@ -19,38 +19,34 @@ public sealed class SceneRenderer
         this.font = font;
     }
 
-    public void Draw(Scene scene, CanvasView view)
+    public void Draw(FramePlan plan, CanvasView view)
     {
-        var canvas = new CanvasRect(0, 0, scene.CanvasWidth, scene.CanvasHeight);
-        CanvasRect? scissor = null;
-        foreach (var node in scene.Objects)
+        ScissorRect? scissor = null;
+        var items = plan.Items;
+        for (var index = 0; index < items.Count; index++)
         {
-            if (!node.ActiveInHierarchy || (node.Image is null && node.Label is null && node.Slider is null))
+            var item = items[index];
+            if (item.Hidden)
             {
                 continue;
             }
-            var clip = Placement.ClipOf(node, canvas);
-            var rect = Placement.Rect(node);
-            if (rect.Intersect(clip).IsEmpty)
+            if (scissor != item.Scissor)
             {
-                continue;
+                SetScissor(item.Scissor);
+                scissor = item.Scissor;
             }
-            if (scissor != clip)
-            {
-                SetScissor(view, clip, canvas);
-                scissor = clip;
-            }
+            var node = item.Node;
             if (node.Image is { } image)
             {
-                DrawImage(image, rect, view);
+                DrawImage(image, item);
             }
             if (node.Slider is { } slider)
             {
-                DrawSlider(slider, rect, view);
+                DrawSlider(slider, item.Rect, view);
             }
             if (node.Label is { } label && label.Text.Length > 0)
             {
-                DrawLabel(label, rect, view);
+                DrawLabel(label, item.Rect, view);
             }
         }
         Raylib.EndScissorMode();
@@ -60,41 +56,38 @@ public sealed class SceneRenderer
     public IReadOnlyList<string> Layout(Label label, float width)
     {
         var key = (label.Text, width, label.Size);
-        if (!layouts.TryGetValue(key, out var lines))
-        {
-            lines = LineBreaker.Break(label.Text, width, s => font.Measure(s, label.Size));
-            layouts[key] = lines;
-        }
+        return layouts.TryGetValue(key, out var lines) ? lines : SetNew(key);
+    }
+
+    // Apart from the lookup, so that the closure over the label is made only when a text is set anew.
+    private IReadOnlyList<string> SetNew((string Text, float Width, float Size) key)
+    {
+        var lines = LineBreaker.Break(key.Text, key.Width, s => font.Measure(s, key.Size));
+        layouts[key] = lines;
         return lines;
     }
 
-    private static void SetScissor(CanvasView view, CanvasRect clip, CanvasRect canvas)
+    private static void SetScissor(ScissorRect scissor)
     {
         Raylib.EndScissorMode();
-        if (clip == canvas)
+        if (!scissor.IsNone)
         {
-            return;
+            Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
         }
-        var screen = view.ToScreen(clip);
-        Raylib.BeginScissorMode((int)MathF.Round(screen.X), (int)MathF.Round(screen.Y), (int)MathF.Round(screen.Width), (int)MathF.Round(screen.Height));
     }
 
-    private void DrawImage(Platform.Image image, CanvasRect rect, CanvasView view)
+    private void DrawImage(Platform.Image image, DrawItem item)
     {
-        var screen = view.ToScreen(rect);
         var tint = ToColor(image.Color);
-        if (image.Picture is not { } picture)
+        if (image.Picture is null)
         {
-            Raylib.DrawRectangleRec(screen, tint);
+            Raylib.DrawRectangleRec(item.Screen, tint);
             return;
         }
-        var width = (int)MathF.Ceiling(screen.Width);
-        var height = (int)MathF.Ceiling(screen.Height);
-        if (width <= 0 || height <= 0 || textures.Get(picture, width, height) is not { } texture)
+        if (item.Picture is { } key && textures.ForDrawing(key) is { } texture)
         {
-            return;
+            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), item.Screen, Vector2.Zero, 0, tint);
         }
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), screen, Vector2.Zero, 0, tint);
     }
 
     private void DrawLabel(Label label, CanvasRect rect, CanvasView view)

@@ -1,39 +1,59 @@
-using System.Numerics;
+using System.Diagnostics;
 using GardenHouse.Audio;
 using GardenHouse.Automation;
 using GardenHouse.Desktop.Audio;
+using GardenHouse.Desktop.Pictures;
 using GardenHouse.Engine;
 using GardenHouse.Platform;
 using Raylib_cs;
 
 namespace GardenHouse.Desktop.Window;
 
-/// <summary>The game in a desktop window: a portrait canvas letterboxed into a resizable window, mouse and keys, sound.</summary>
+/// <summary>
+/// The game in a desktop window: a portrait canvas letterboxed into a resizable window, mouse and keys, sound.
+/// The window is drawn only when what it shows changes; in between, the loop looks at the input and runs the
+/// game's frames often enough that a click or a timed step is never late, and the process rests.
+/// </summary>
 public sealed class WindowGame : IDisposable
 {
     public const string WindowTitle = "庭の家からの脱出";
 
+    /// <summary>How often the loop looks at the input and runs the game while nothing on screen moves.</summary>
+    public static readonly TimeSpan RestPoll = TimeSpan.FromMilliseconds(8);
+
     private readonly Launcher launcher;
-    private readonly GameLog log;
     private readonly IAudioOutput audio;
+    private readonly RasterWorkers workers;
     private readonly SvgTextureCache textures;
     private readonly GameFont font;
     private readonly SceneRenderer renderer;
+    private readonly WindowPresenter presenter;
     private readonly PointerInput pointer = new();
     private readonly BackgroundRewardDelivery rewards = new();
 
-    private WindowGame(string assets, Launcher launcher, GameLog log)
+    private WindowGame(string assets, Launcher launcher, GameLog log, Options options, GameFont.PreparedFont preparedFont)
     {
         this.launcher = launcher;
-        this.log = log;
-        audio = OpenAudio(log);
-        textures = new SvgTextureCache(Path.Combine(assets, "pictures"), log.Log);
-        font = GameFont.Load(assets);
+        audio = OpenAudio(log, options.Verbose);
+        var picturesRoot = Path.Combine(assets, "pictures");
+        DiskCache = new PictureDiskCache(Path.Combine(DataLocations.DefaultCacheDirectory(), "pictures"), log.Log);
+        workers = new RasterWorkers(picturesRoot, DiskCache, RasterWorkers.DefaultThreadCount);
+        textures = new SvgTextureCache(picturesRoot, workers, log.Log);
+        font = GameFont.Load(preparedFont);
         renderer = new SceneRenderer(textures, font);
         Runtime = launcher.Launch(audio, rewards);
+        presenter = new WindowPresenter(textures, renderer);
     }
 
     public GameRuntime Runtime { get; private set; }
+
+    internal WindowPresenter Presenter => presenter;
+
+    internal SvgTextureCache Textures => textures;
+
+    internal PictureDiskCache DiskCache { get; }
+
+    internal IAudioOutput Audio => audio;
 
     public static int Run(Options options, Launcher launcher, GameLog log, string assets)
     {
@@ -42,10 +62,19 @@ public sealed class WindowGame : IDisposable
             Console.Error.WriteLine("garden-house: there is no display to open a window on (run it under xvfb-run, or use --headless)");
             return 1;
         }
+        NativeMemoryTuning.Apply();
+        // The font's glyphs are rasterized while the window opens.
+        var font = GameFont.Prepare(assets);
         OpenWindow();
         try
         {
-            using var game = new WindowGame(assets, launcher, log);
+            using var game = new WindowGame(assets, launcher, log, options, font.GetAwaiter().GetResult());
+            game.presenter.PresentFirst(game.Runtime.Scene, game.View());
+            game.AfterFirstFrame();
+            if (options.BenchPart is { } part)
+            {
+                return Bench.WindowBench.Run(game, part);
+            }
             if (options.ScreenshotWalls is { } directory)
             {
                 return game.RunCommands("wall tour", WallTour.Commands(directory).ToList());
@@ -74,54 +103,111 @@ public sealed class WindowGame : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    private static IAudioOutput OpenAudio(GameLog log)
+    private static IAudioOutput OpenAudio(GameLog log, bool verbose)
     {
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
+        var (ready, noise) = QuietAudioDevice.Open();
+        if (verbose && noise.Length > 0)
+        {
+            log.Log($"The audio libraries said, while the sound device was opened:\n{noise}");
+        }
+        if (ready)
         {
             return new RaylibAudioOutput();
         }
+        Console.Error.WriteLine("garden-house: no sound device: playing without sound");
         log.Log("No audio device: the game runs silently.");
         return new SilentAudioOutput();
     }
 
+    // What the first frame did not need: the sounds, the pictures under the title, and tidying the picture cache.
+    private void AfterFirstFrame()
+    {
+        if (audio is RaylibAudioOutput)
+        {
+            SoundsAhead.Start(Runtime.Sounds);
+        }
+        var cache = DiskCache;
+        new Thread(() => cache.Trim(PictureDiskCache.DefaultLimitBytes)) { IsBackground = true, Name = "picture cache trim" }.Start();
+    }
+
     private int Play()
     {
+        var loop = new PlayLoop(this);
         while (!Raylib.WindowShouldClose())
         {
-            HandleWindowKeys();
-            Runtime.SetPaused(Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused());
-            pointer.Handle(Runtime, View());
-            Runtime.Frame(Math.Min(Raylib.GetFrameTime(), 0.1));
-            DrawFrame();
+            loop.Step();
         }
         return 0;
     }
 
-    private int RunScript(string script)
+    /// <summary>The loop of play, one step at a time: input, a frame of the game on the real clock, and a frame drawn if anything changed.</summary>
+    internal sealed class PlayLoop
     {
-        DrawFrame();
-        return ScriptCommand.RunFile(new WindowHost(this), script);
+        private readonly WindowGame game;
+        private readonly Stopwatch clock = Stopwatch.StartNew();
+        private TimeSpan last;
+        private bool wasInFront = true;
+
+        public PlayLoop(WindowGame game)
+        {
+            this.game = game;
+        }
+
+        /// <summary>One step; true when a frame was drawn.</summary>
+        public bool Step()
+        {
+            if (Work())
+            {
+                return true;
+            }
+            // Nothing to draw: raylib's end of frame did not look at the input, so look now, after a rest.
+            Thread.Sleep(RestPoll);
+            Raylib.PollInputEvents();
+            return false;
+        }
+
+        /// <summary>The step without its rest: true when a frame was drawn (and the input looked at).</summary>
+        public bool Work()
+        {
+            var now = clock.Elapsed;
+            var seconds = Math.Min((now - last).TotalSeconds, 0.1);
+            last = now;
+            game.HandleWindowKeys();
+            var inFront = !Raylib.IsWindowMinimized() && Raylib.IsWindowFocused();
+            game.Runtime.SetPaused(!inFront);
+            game.pointer.Handle(game.Runtime, game.View(), game.presenter.Plan.Signature);
+            game.Runtime.Frame(seconds);
+            var cameToFront = inFront && !wasInFront;
+            wasInFront = inFront;
+            return game.presenter.Present(game.Runtime.Scene, game.View(), force: cameToFront);
+        }
     }
 
-    private int RunCommands(string name, IReadOnlyList<string> lines)
-    {
-        DrawFrame();
-        return ScriptCommand.Run(new WindowHost(this), name, lines);
-    }
+    private int RunScript(string script) => ScriptCommand.RunFile(new WindowHost(this), script);
+
+    internal int RunCommands(string name, IReadOnlyList<string> lines) => ScriptCommand.Run(new WindowHost(this), name, lines);
 
     internal void Relaunch() => Runtime = launcher.Launch(audio, rewards);
 
-    /// <summary>Runs and draws one frame on the virtual clock of a script.</summary>
+    /// <summary>Runs one frame on the virtual clock of a script, drawn if anything changed, and no faster than the window's frame rate.</summary>
     internal void ScriptedFrame(double seconds)
     {
+        var started = Stopwatch.GetTimestamp();
         Runtime.Frame(seconds);
-        DrawFrame();
+        if (!presenter.Present(Runtime.Scene, View()))
+        {
+            Raylib.PollInputEvents();
+            var left = TimeSpan.FromSeconds(HeadlessHost.FrameSeconds) - Stopwatch.GetElapsedTime(started);
+            if (left > TimeSpan.Zero)
+            {
+                Thread.Sleep(left);
+            }
+        }
     }
 
     internal bool Screenshot(string path)
     {
-        DrawFrame();
+        presenter.PresentComplete(Runtime.Scene, View());
         var image = Raylib.LoadImageFromScreen();
         try
         {
@@ -150,18 +236,11 @@ public sealed class WindowGame : IDisposable
         }
     }
 
-    private CanvasView View() => CanvasView.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Runtime.Scene.CanvasWidth, Runtime.Scene.CanvasHeight);
-
-    private void DrawFrame()
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Color(0x1c, 0x14, 0x10, 0xff));
-        renderer.Draw(Runtime.Scene, View());
-        Raylib.EndDrawing();
-    }
+    internal CanvasView View() => CanvasView.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Runtime.Scene.CanvasWidth, Runtime.Scene.CanvasHeight);
 
     public void Dispose()
     {
+        workers.Dispose();
         textures.Dispose();
         font.Dispose();
         (audio as IDisposable)?.Dispose();

@@ -1,3 +1,4 @@
+using GardenHouse.Engine.Files;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -6,17 +7,19 @@ namespace GardenHouse.Audio;
 /// <summary>Opens one of the YAML files under assets/sounds and hands back its top mapping.</summary>
 internal static class RecipeFile
 {
+    /// <summary>Far above the largest recipe file (some tens of kilobytes).</summary>
+    private const int MaxFileBytes = 4 * InputFile.MiB;
+
     public static RecipeMap Open(string path)
     {
-        if (!File.Exists(path))
-        {
-            throw new SoundRecipeException($"{path}: the file is missing");
-        }
-        var stream = new YamlStream();
+        YamlStream stream;
         try
         {
-            using var reader = new StreamReader(path);
-            stream.Load(reader);
+            stream = YamlFile.Load(path, MaxFileBytes);
+        }
+        catch (InputFileException error)
+        {
+            throw new SoundRecipeException(error.Message, error);
         }
         catch (YamlException error)
         {

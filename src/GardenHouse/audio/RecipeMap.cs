@@ -101,7 +101,8 @@ internal sealed class RecipeMap
         {
             throw Fault(value, $"'{key}' must be a number, not '{text ?? "a list or mapping"}'");
         }
-        if (number < min || number > max)
+        // Written so that NaN, which compares false with everything, is refused too.
+        if (!(number >= min && number <= max))
         {
             throw Fault(value, $"'{key}' is {text}, outside {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}");
         }

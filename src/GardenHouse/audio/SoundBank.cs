@@ -1,11 +1,11 @@
-using System.Collections.Concurrent;
 using GardenHouse.Platform;
 
 namespace GardenHouse.Audio;
 
 /// <summary>
-/// Every sound of the game, rendered from the recipes under assets/sounds when the game starts: the cue clips
-/// of clips.yaml, the tunes of tunes.yaml, and which clip each controller's clip field plays, from cues.yaml.
+/// Every sound of the game, from the recipes under assets/sounds: the cue clips of clips.yaml, the tunes of
+/// tunes.yaml, and which clip each controller's clip field plays, from cues.yaml. The recipes are read and checked
+/// when the bank loads; each sound is synthesized when it is first played (or all at once by <see cref="MakeAll"/>).
 /// </summary>
 public sealed class SoundBank : ISoundBank
 {
@@ -35,7 +35,7 @@ public sealed class SoundBank : ISoundBank
 
     public CueTable Cues { get; }
 
-    /// <summary>Reads the three sound files of <paramref name="soundsDirectory"/> and renders every sound in them.</summary>
+    /// <summary>Reads and checks the three sound files of <paramref name="soundsDirectory"/>; nothing is synthesized yet.</summary>
     /// <exception cref="SoundRecipeException">A file is missing or faulty; the message says which, where and why.</exception>
     public static SoundBank Load(string soundsDirectory)
     {
@@ -52,28 +52,17 @@ public sealed class SoundBank : ISoundBank
             throw new SoundRecipeException($"{tunesPath}: the game plays a tune named '{missing}', and there is none");
         }
         var cues = CueTableReader.Read(Path.Combine(soundsDirectory, CuesFile), clipNames);
-        Dictionary<string, Pcm>? clips = null;
-        Dictionary<string, Pcm>? tunes = null;
-        Parallel.Invoke(() => tunes = RenderAll(tuneRecipes), () => clips = RenderAll(clipRecipes));
-        return new SoundBank(clips!, tunes!, cues);
+        var clips = clipRecipes.ToDictionary(recipe => recipe.Name, recipe => new Pcm(() => ClipRenderer.Render(recipe).Samples, Synth.SampleRate, loops: false));
+        var tunes = tuneRecipes.ToDictionary(recipe => recipe.Name, recipe => new Pcm(() => TuneRenderer.Render(recipe).Samples, Synth.SampleRate, loops: true));
+        return new SoundBank(clips, tunes, cues);
     }
+
+    /// <summary>Synthesizes every sound not made yet, on all cores; returns once all are made.</summary>
+    public void MakeAll() =>
+        Parallel.ForEach(tunes.Values.Concat(clips.Values), sound => _ = sound.Samples);
 
     public Pcm? Find(string name) =>
         clips.TryGetValue(name, out var clip) ? clip : tunes.GetValueOrDefault(name);
 
     public string? ClipFor(string controller, string field) => Cues.ClipFor(controller, field);
-
-    private static Dictionary<string, Pcm> RenderAll(IReadOnlyList<ClipRecipe> recipes)
-    {
-        var rendered = new ConcurrentDictionary<string, Pcm>();
-        Parallel.ForEach(recipes, recipe => rendered[recipe.Name] = ClipRenderer.Render(recipe));
-        return recipes.ToDictionary(recipe => recipe.Name, recipe => rendered[recipe.Name]);
-    }
-
-    private static Dictionary<string, Pcm> RenderAll(IReadOnlyList<TuneRecipe> recipes)
-    {
-        var rendered = new ConcurrentDictionary<string, Pcm>();
-        Parallel.ForEach(recipes, recipe => rendered[recipe.Name] = TuneRenderer.Render(recipe));
-        return recipes.ToDictionary(recipe => recipe.Name, recipe => rendered[recipe.Name]);
-    }
 }

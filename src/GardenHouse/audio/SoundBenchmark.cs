@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace GardenHouse.Audio;
 
-/// <summary>Times the start-up rendering of every sound, for the --bench-sounds command.</summary>
+/// <summary>Times reading the recipes and synthesizing every sound, for the --bench-sounds command.</summary>
 public static class SoundBenchmark
 {
     /// <summary>Loads the bank <paramref name="rounds"/> times and prints each time with the totals.</summary>
@@ -15,6 +15,7 @@ public static class SoundBenchmark
         {
             var clock = Stopwatch.StartNew();
             bank = SoundBank.Load(soundsDirectory);
+            bank.MakeAll();
             times.Add(clock.Elapsed.TotalMilliseconds);
         }
         if (bank is null)

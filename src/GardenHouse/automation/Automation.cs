@@ -15,6 +15,9 @@ namespace GardenHouse.Automation;
 /// </summary>
 public sealed class Automation
 {
+    /// <summary>The longest `wait`: a day of game time, which the headless clock runs through in minutes.</summary>
+    public const float MaxWaitSeconds = 24 * 60 * 60;
+
     private readonly IGameHost host;
     private readonly Dictionary<string, Func<string[], string, CommandResult>> commands;
 
@@ -53,6 +56,12 @@ public sealed class Automation
         if (trimmed.Length == 0 || trimmed.StartsWith('#'))
         {
             return CommandResult.Success();
+        }
+        // One line is one command: a carriage return or another control character inside it ends nothing and is refused.
+        var control = trimmed.AsSpan().IndexOfAnyInRange('\0', '\u001f');
+        if (control >= 0 && trimmed[control] != '\t')
+        {
+            return CommandResult.Failure($"the line holds the control character U+{(int)trimmed[control]:X4} at column {control + 1}; one line is one command");
         }
         var words = trimmed.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         if (!commands.TryGetValue(words[0], out var command))
@@ -150,9 +159,9 @@ public sealed class Automation
 
     private CommandResult Wait(float seconds)
     {
-        if (seconds < 0 || float.IsNaN(seconds))
+        if (seconds < 0 || seconds > MaxWaitSeconds)
         {
-            throw new AutomationException("wait needs a number of seconds, 0 or more");
+            throw new AutomationException($"wait takes a number of seconds from 0 to {MaxWaitSeconds} (a day), not {seconds.ToString(CultureInfo.InvariantCulture)}");
         }
         host.Advance(seconds);
         return CommandResult.Success(new JsonObject { ["time"] = Math.Round(Runtime.Time, 4) });
@@ -282,7 +291,7 @@ public sealed class Automation
         index < args.Length ? args[index] : throw new AutomationException($"usage: {usage}");
 
     private static float Number(string[] args, int index, string usage) =>
-        float.TryParse(Arg(args, index, usage), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        float.TryParse(Arg(args, index, usage), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value
-            : throw new AutomationException($"usage: {usage} (not a number: {args[index]})");
+            : throw new AutomationException($"usage: {usage} (not a finite number: {args[index]})");
 }

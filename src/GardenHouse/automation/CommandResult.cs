@@ -21,6 +21,14 @@ public sealed record CommandResult(bool Ok, JsonObject Body, string? Error)
         {
             json[key] = value?.DeepClone();
         }
-        return json.ToJsonString(JsonOutput.Options);
+        try
+        {
+            return json.ToJsonString(JsonOutput.Options);
+        }
+        catch (ArgumentException e)
+        {
+            // A number that JSON cannot hold (NaN, infinity) must still give an answer the reader can parse.
+            return new JsonObject { ["ok"] = false, ["error"] = $"the answer cannot be written as JSON: {e.Message}" }.ToJsonString(JsonOutput.Options);
+        }
     }
 }

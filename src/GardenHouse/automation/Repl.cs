@@ -5,9 +5,12 @@ public static class Repl
 {
     public static void Run(Automation automation, TextReader input, TextWriter output)
     {
-        while (input.ReadLine() is { } line)
+        var reader = new CommandLineReader(input);
+        while (reader.ReadLine() is { } line)
         {
-            var result = automation.Execute(line);
+            var result = reader.LastLineTooLong
+                ? CommandResult.Failure($"the line is longer than {CommandLineReader.MaxLineLength} characters")
+                : automation.Execute(line);
             output.WriteLine(result.ToJson());
             output.Flush();
             if (result.Body["quit"] is not null)

@@ -18,6 +18,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     private readonly List<Component> pendingStarts = new();
     private readonly HashSet<string> playingMusic = new(StringComparer.Ordinal);
     private readonly List<SceneObject> overlays = new();
+    private readonly List<Component> stepping = new();
     private Scheduler scheduler = new();
     private RoutineRunner routines = new();
     private Scene? scene;
@@ -47,10 +48,13 @@ public sealed class GameRuntime : IEngine, IAdStage
 
     public Vector2 CanvasSize => definition is null ? Vector2.Zero : new Vector2(definition.CanvasWidth, definition.CanvasHeight);
 
-    /// <summary>Loads the first scene; throws <see cref="SceneException"/> when its files are wrong.</summary>
-    public void Boot()
+    /// <summary>
+    /// Loads the first scene, from <paramref name="readAhead"/> when its files were read already (while the window
+    /// opened); throws <see cref="SceneException"/> when its files are wrong.
+    /// </summary>
+    public void Boot(SceneDefinition? readAhead = null)
     {
-        definition = SceneReader.Read(services.AssetsRoot, FirstScene);
+        definition = readAhead ?? SceneReader.Read(services.AssetsRoot, FirstScene);
         (services.Ads as IStagedAdNetwork)?.Connect(this);
         Mixer = new AudioMixer(definition.Mixer);
         Mixer.ParameterChanged += OnMixerChanged;
@@ -89,15 +93,36 @@ public sealed class GameRuntime : IEngine, IAdStage
         RunPendingStarts();
         scheduler.RunDue(Time);
         routines.ResumeReady(Frames);
-        foreach (var component in Scene.Components.Where(c => c.HasStarted && c.gameObject.ActiveInHierarchy).ToList())
+        // Taken before any of them runs, as a step may show or hide objects; the list is reused, so that a frame
+        // in which nothing happens allocates nothing.
+        CollectStepping();
+        for (var index = 0; index < stepping.Count; index++)
         {
-            component.Update();
+            stepping[index].Update();
         }
+        stepping.Clear();
         FrameEnded?.Invoke();
         if (sceneToLoad is { } name)
         {
             sceneToLoad = null;
             LoadNow(name);
+        }
+    }
+
+    private void CollectStepping()
+    {
+        stepping.Clear();
+        var objects = Scene.Objects;
+        for (var index = 0; index < objects.Count; index++)
+        {
+            var components = objects[index].Components;
+            for (var c = 0; c < components.Count; c++)
+            {
+                if (components[c].HasStarted && components[c].gameObject.ActiveInHierarchy)
+                {
+                    stepping.Add(components[c]);
+                }
+            }
         }
     }
 

@@ -6,8 +6,20 @@ namespace GardenHouse.Game;
 /// </summary>
 public sealed partial class Item
 {
-    /// <summary>A continue with no progress saved still fades into play.</summary>
-    public void ItemLoadConSta() => Restore(nameof(ItemLoadConSta));
+    /// <summary>
+    /// A continue with no progress saved still fades into play. So does one from a store that no other row
+    /// restores from (hand-edited, or left by another version: "doesHaveConSta" and nothing else), which would
+    /// otherwise leave the title on screen for ever; after any store the game writes, another row acts instead.
+    /// </summary>
+    public void ItemLoadConSta()
+    {
+        if (doesHaveConSta && !RestoreTable.Rows.Any(row => row.Member != nameof(ItemLoadConSta) && Flag(row.Flag) == row.ActsWhen))
+        {
+            FadeIntoPlay();
+            return;
+        }
+        Restore(nameof(ItemLoadConSta));
+    }
 
     public void ItemLoadZai() => Restore(nameof(ItemLoadZai));
 

@@ -99,7 +99,7 @@ public class AdSettingsTests
 
         var (exit, _, err) = GameProcess.Run($"--headless --repl --save-dir \"{folder.Path}\"", "quit\n");
 
-        Assert.Equal(2, exit);
+        Assert.Equal(ExitStatus.BadInputFile, exit);
         Assert.Contains($"{folder.File(AdSettingsFile.FileName)}: \"fill\" must be true or false", err);
     }
 }

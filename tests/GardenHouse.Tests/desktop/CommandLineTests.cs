@@ -13,6 +13,7 @@ public class CommandLineTests
         { "--headless --script", "--script needs a value" },
         { "--repl", "--repl runs headless" },
         { "--headless --repl --script x.txt", "cannot be used together" },
+        { "--headless --repl --save-dir \"\"", "--save-dir needs a value, not an empty one" },
     };
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Reflection;
+using GardenHouse.Engine.Files;
 using GardenHouse.Platform;
 
 namespace GardenHouse.Engine.Loading;
@@ -10,6 +11,9 @@ namespace GardenHouse.Engine.Loading;
 /// </summary>
 public sealed class SceneBuilder
 {
+    /// <summary>The largest picture file drawn; the game's own are a few hundred kilobytes at most.</summary>
+    public const int MaxPictureBytes = 16 * InputFile.MiB;
+
     private readonly SceneDefinition definition;
     private readonly ComponentTypes types;
     private readonly string picturesRoot;
@@ -252,9 +256,13 @@ public sealed class SceneBuilder
         {
             Error(item, null, $"{(field is null ? "" : $"field {field}: ")}picture '{picture}' lies outside assets/pictures");
         }
-        else if (!File.Exists(full))
+        else if (!File.Exists(full) && !Directory.Exists(full))
         {
             Error(item, null, $"{(field is null ? "" : $"field {field}: ")}picture '{picture}' does not exist (looked for assets/pictures/{picture})");
+        }
+        else if (InputFile.Problem(full, MaxPictureBytes) is { } problem)
+        {
+            Error(item, null, $"{(field is null ? "" : $"field {field}: ")}picture '{picture}' {problem} (assets/pictures/{picture})");
         }
     }
 
@@ -326,8 +334,12 @@ public sealed class SceneBuilder
             Error(item, null, $"slider value '{slider.Value}': the mixer exposes no parameter '{parameter}'");
             return slider.Min;
         }
-        if (float.TryParse(slider.Value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var number))
+        if (float.TryParse(slider.Value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var number) && float.IsFinite(number))
         {
+            if (number < slider.Min || number > slider.Max)
+            {
+                Error(item, null, $"slider value {slider.Value} lies outside its min {slider.Min} and max {slider.Max}");
+            }
             return number;
         }
         Error(item, null, $"slider value must be a number or mixer:PARAMETER, not '{slider.Value}'");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using GardenHouse.Engine.Files;
 using GardenHouse.Platform;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
@@ -17,6 +18,9 @@ public sealed class SceneReader
         "name", "parent", "rect", "shown", "picture", "pictures", "index", "color", "label", "button",
         "slider", "blocks", "clip", "keep", "music", "shownWith", "key", "components", "children",
     };
+
+    /// <summary>Far above the largest scene file (a few kilobytes): a file larger than this is a mistake.</summary>
+    public const int MaxFileBytes = 4 * InputFile.MiB;
 
     private readonly List<SceneError> errors = new();
     private readonly string assetsRoot;
@@ -60,7 +64,7 @@ public sealed class SceneReader
                     }
                     break;
                 case "canvas":
-                    var size = Numbers(file, value, null, "canvas", 2);
+                    var size = Numbers(file, value, null, "canvas", 2, 1, MaxCanvas);
                     if (size is not null)
                     {
                         definition.CanvasWidth = size[0];
@@ -70,7 +74,8 @@ public sealed class SceneReader
                 case "mixer":
                     foreach (var (parameter, level) in Mapping(file, value, null, "mixer"))
                     {
-                        if (Number(file, level, null, $"mixer parameter {Text(parameter)}") is { } number)
+                        // Every exposed parameter is a group's linear gain.
+                        if (Number(file, level, null, $"mixer parameter {Text(parameter)}", 0, 1) is { } number)
                         {
                             definition.Mixer[Text(parameter)] = number;
                         }
@@ -116,7 +121,7 @@ public sealed class SceneReader
             return matches;
         }
         var path = Path.Combine(directory, text);
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
         {
             Error(file, pattern, null, $"include '{text}': no such file");
             return Array.Empty<string>();
@@ -185,7 +190,7 @@ public sealed class SceneReader
                     definition.ParentName = Text(value);
                     break;
                 case "rect":
-                    definition.Rect = Numbers(file, value, name, "rect", 4);
+                    definition.Rect = Rect(file, value, name);
                     break;
                 case "shown":
                     definition.Shown = Bool(file, value, name, "shown") ?? true;
@@ -197,7 +202,7 @@ public sealed class SceneReader
                     definition.Pictures.AddRange(Sequence(file, value, name, "pictures").Select(Text));
                     break;
                 case "index":
-                    definition.PictureIndex = (int)(Number(file, value, name, "index") ?? 0);
+                    definition.PictureIndex = Whole(file, value, name, "index") ?? 0;
                     break;
                 case "color":
                     definition.Color = Color(file, value, name, "color");
@@ -265,7 +270,7 @@ public sealed class SceneReader
                     label.Text = Text(value);
                     break;
                 case "size":
-                    label.Size = Number(file, value, name, "label size") ?? label.Size;
+                    label.Size = Number(file, value, name, "label size", 1, MaxLabelSize) ?? label.Size;
                     break;
                 case "color":
                     label.Color = Color(file, value, name, "label color") ?? label.Color;
@@ -320,6 +325,11 @@ public sealed class SceneReader
             Error(file, node, name, "a slider needs min, max, value and call");
             return null;
         }
+        if (min >= max)
+        {
+            Error(file, node, name, $"slider min {min} must be less than its max {max}");
+            return null;
+        }
         return new SliderDefinition(min.Value, max.Value, value, call);
     }
 
@@ -372,9 +382,7 @@ public sealed class SceneReader
         var file = Display(path);
         try
         {
-            using var text = File.OpenText(path);
-            var stream = new YamlStream();
-            stream.Load(text);
+            var stream = YamlFile.Load(path, MaxFileBytes);
             if (stream.Documents.Count == 0)
             {
                 Error(file, 0, null, "the file is empty");
@@ -391,9 +399,9 @@ public sealed class SceneReader
         {
             Error(file, (int)e.Start.Line, null, $"not valid YAML: {e.InnerException?.Message ?? e.Message}");
         }
-        catch (IOException e)
+        catch (InputFileException e)
         {
-            Error(file, 0, null, $"cannot be read: {e.Message}");
+            Error(file, 0, null, e.Problem);
         }
         return null;
     }
@@ -429,7 +437,7 @@ public sealed class SceneReader
 
     private float? Number(string file, YamlNode node, string? name, string what)
     {
-        if (float.TryParse(Text(node), NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+        if (float.TryParse(Text(node), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value))
         {
             return value;
         }
@@ -437,7 +445,29 @@ public sealed class SceneReader
         return null;
     }
 
-    private float[]? Numbers(string file, YamlNode node, string? name, string what, int count)
+    private float? Number(string file, YamlNode node, string? name, string what, float min, float max)
+    {
+        var value = Number(file, node, name, what);
+        if (value is null || (value >= min && value <= max))
+        {
+            return value;
+        }
+        Error(file, node, name, $"{what} must lie between {min.ToString(CultureInfo.InvariantCulture)} and {max.ToString(CultureInfo.InvariantCulture)}, not {Text(node)}");
+        return null;
+    }
+
+    private int? Whole(string file, YamlNode node, string? name, string what)
+    {
+        var value = Number(file, node, name, what, 0, MaxCanvas);
+        if (value is null || value == MathF.Floor(value.Value))
+        {
+            return (int?)value;
+        }
+        Error(file, node, name, $"{what} must be a whole number, not {Text(node)}");
+        return null;
+    }
+
+    private float[]? Numbers(string file, YamlNode node, string? name, string what, int count, float min = -MaxPlace, float max = MaxPlace)
     {
         var items = Sequence(file, node, name, what).ToList();
         if (items.Count != count)
@@ -445,8 +475,20 @@ public sealed class SceneReader
             Error(file, node, name, $"{what} must be a list of {count} numbers");
             return null;
         }
-        var numbers = items.Select(item => Number(file, item, name, what)).ToList();
+        var numbers = items.Select(item => Number(file, item, name, what, min, max)).ToList();
         return numbers.All(n => n.HasValue) ? numbers.Select(n => n!.Value).ToArray() : null;
+    }
+
+    /// <summary>[x, y, w, h]: a place within reach of the view panel, and a size that is not negative.</summary>
+    private float[]? Rect(string file, YamlNode node, string name)
+    {
+        var rect = Numbers(file, node, name, "rect", 4);
+        if (rect is not null && (rect[2] < 0 || rect[3] < 0))
+        {
+            Error(file, node, name, $"rect width and height must be 0 or more, not {rect[2].ToString(CultureInfo.InvariantCulture)} and {rect[3].ToString(CultureInfo.InvariantCulture)}");
+            return null;
+        }
+        return rect;
     }
 
     private bool? Bool(string file, YamlNode node, string name, string what)
@@ -472,6 +514,11 @@ public sealed class SceneReader
         }
         return color;
     }
+
+    // The sane ranges of the scene's numbers, in canvas units: the view panel that holds all 76 walls is 30000 wide.
+    private const float MaxCanvas = 20000;
+    private const float MaxPlace = 1_000_000;
+    private const float MaxLabelSize = 1000;
 
     private T? Enum<T>(string file, YamlNode node, string name, string what) where T : struct, Enum
     {

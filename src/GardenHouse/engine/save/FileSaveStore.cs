@@ -1,37 +1,49 @@
-using System.Text;
-using System.Text.Json;
+using GardenHouse.Engine.Files;
 using GardenHouse.Platform;
 
 namespace GardenHouse.Engine.Save;
 
 /// <summary>
-/// The save store as one small JSON file of booleans. Every change rewrites the file atomically:
-/// a temporary file is written and flushed to disk, then renamed over the old one, so that a crash at any
-/// instant leaves either the old or the new state. A damaged file is moved aside, never deleted.
+/// The save store as one small JSON file of booleans. Every change replaces the file in one step
+/// (<see cref="AtomicFile"/>), so that a crash at any instant leaves either the old or the new state. Only a
+/// regular file is read, and anything there that is not a save is moved aside, never deleted or overwritten.
 /// </summary>
 public sealed class FileSaveStore : ISaveStore
 {
     public const string FileName = "save.json";
 
+    /// <summary>Far above the largest save the game writes (every key: under two kilobytes).</summary>
+    public const int MaxFileBytes = 64 * InputFile.KiB;
+
     private readonly string path;
     private readonly IGameLog log;
     private readonly IReadOnlySet<string> knownKeys;
+    private readonly Action<string, byte[]> replaceFile;
     private readonly SortedDictionary<string, bool> values = new(StringComparer.Ordinal);
     private bool writeFailureLogged;
 
-    private FileSaveStore(string path, IGameLog log, IReadOnlySet<string> knownKeys)
+    // Set when a damaged file could not be moved aside: it is kept as it is, and progress stays in memory.
+    private bool keepFileAsItIs;
+
+    private FileSaveStore(string path, IGameLog log, IReadOnlySet<string> knownKeys, Action<string, byte[]> replaceFile)
     {
         this.path = path;
         this.log = log;
         this.knownKeys = knownKeys;
+        this.replaceFile = replaceFile;
     }
 
     public string FilePath => path;
 
     /// <summary>Opens the store in <paramref name="directory"/>; only booleans under <paramref name="knownKeys"/> are taken from the file.</summary>
-    public static FileSaveStore Open(string directory, IGameLog log, IReadOnlySet<string> knownKeys)
+    public static FileSaveStore Open(string directory, IGameLog log, IReadOnlySet<string> knownKeys) =>
+        Open(directory, log, knownKeys, (file, content) => AtomicFile.Replace(file, content));
+
+    /// <summary>The same over another way of replacing the file: for the tests of a disk that fails.</summary>
+    public static FileSaveStore Open(string directory, IGameLog log, IReadOnlySet<string> knownKeys, Action<string, byte[]> replaceFile)
     {
-        var store = new FileSaveStore(Path.Combine(directory, FileName), log, knownKeys);
+        var store = new FileSaveStore(Path.Combine(directory, FileName), log, knownKeys, replaceFile);
+        AtomicFile.RemoveLeftovers(store.path);
         store.ReadFile();
         return store;
     }
@@ -62,22 +74,17 @@ public sealed class FileSaveStore : ISaveStore
 
     private void ReadFile()
     {
-        byte[] bytes;
-        try
+        // Not through a link: what a link points to is no save of this folder's, and a pipe or a device is never read.
+        if (!InputFile.TryReadBytes(path, MaxFileBytes, followLinks: false, out var bytes, out var kind, out var problem))
         {
-            if (!File.Exists(path))
+            if (kind != FileKind.Missing)
             {
-                return;
+                // Moved aside like a damaged file, so that the next save cannot overwrite progress that may still be there.
+                MoveAside($"it {problem}");
             }
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Moved aside like a damaged file, so that the next save cannot overwrite progress that may still be there.
-            MoveAside($"it could not be read: {e.Message}");
             return;
         }
-        if (!SaveFileFormat.TryParse(bytes, knownKeys, values, out var problem))
+        if (!SaveFileFormat.TryParse(bytes, knownKeys, values, out problem))
         {
             values.Clear();
             MoveAside(problem);
@@ -86,30 +93,42 @@ public sealed class FileSaveStore : ISaveStore
 
     private void MoveAside(string problem)
     {
-        var aside = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
+        var stamp = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
+        var aside = stamp;
+        for (var attempt = 2; Path.Exists(aside); attempt++)
+        {
+            aside = $"{stamp}-{attempt}";
+        }
         try
         {
-            File.Move(path, aside);
+            // A folder or a link in the save file's place is moved as it is, never what a link points to.
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
             log.Log($"Save file {path} is damaged ({problem}); it was moved to {aside} and the game starts without saved progress.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Log($"Save file {path} is damaged ({problem}) and could not be moved aside ({e.Message}); the game starts without saved progress.");
+            keepFileAsItIs = true;
+            log.Log($"Save file {path} is damaged ({problem}) and could not be moved aside ({e.Message}); the game starts without saved progress and keeps it in memory only, leaving the file as it is.");
         }
     }
 
     private void WriteFile()
     {
-        var temporary = path + ".tmp";
+        if (keepFileAsItIs)
+        {
+            return;
+        }
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(SaveFileFormat.Serialize(values));
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            replaceFile(path, SaveFileFormat.Serialize(values));
             writeFailureLogged = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace GardenHouse.Desktop.Bench;
+
+/// <summary>Medians, percentiles and the way the benchmark writes them.</summary>
+internal static class Figures
+{
+    public static double Median(IReadOnlyCollection<double> values) => Percentile(values, 50);
+
+    /// <summary>The nearest-rank percentile: the smallest value that at least <paramref name="percent"/>% of the values do not exceed.</summary>
+    public static double Percentile(IReadOnlyCollection<double> values, double percent)
+    {
+        if (values.Count == 0)
+        {
+            return double.NaN;
+        }
+        var sorted = values.Order().ToList();
+        var rank = (int)Math.Ceiling(percent / 100 * sorted.Count);
+        return sorted[Math.Clamp(rank - 1, 0, sorted.Count - 1)];
+    }
+
+    public static string Ms(double milliseconds) =>
+        double.IsNaN(milliseconds) ? "-" : string.Create(CultureInfo.InvariantCulture, $"{milliseconds:0.0} ms");
+
+    public static string Number(double value, string format = "0.00") =>
+        double.IsNaN(value) ? "-" : value.ToString(format, CultureInfo.InvariantCulture);
+
+    public static string MiB(long bytes) => string.Create(CultureInfo.InvariantCulture, $"{bytes / 1024.0 / 1024.0:0} MiB");
+
+    /// <summary>Resident memory now and at its peak, from the kernel's account of this process.</summary>
+    public static (long Resident, long Peak) Memory()
+    {
+        long Field(string[] lines, string name) =>
+            lines.FirstOrDefault(l => l.StartsWith(name, StringComparison.Ordinal)) is { } line
+                ? long.Parse(line[name.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) * 1024
+                : 0;
+        try
+        {
+            var status = File.ReadAllLines("/proc/self/status");
+            return (Field(status, "VmRSS:"), Field(status, "VmHWM:"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return (0, 0);
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace GardenHouse.Desktop.Bench;
+
+/// <summary>The game, or the bare window, started as a process of its own for one measurement.</summary>
+internal static class GameChild
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    /// <summary>Starts the game to its first frame with pictures kept in <paramref name="cache"/>: wall milliseconds from the start of the process, and its processor time then.</summary>
+    public static (double Wall, double Cpu) FirstFrame(string cache)
+    {
+        var figures = new ChildFigures();
+        var clock = Stopwatch.StartNew();
+        double wall = double.NaN;
+        Run(Game("--bench-part", "start", "--save-dir", Path.Combine(cache, "save")), cache, line =>
+        {
+            if (line.StartsWith("bench first-frame", StringComparison.Ordinal) && double.IsNaN(wall))
+            {
+                wall = clock.Elapsed.TotalMilliseconds;
+            }
+            figures.Read(line);
+        });
+        return (wall, figures.Number("first-frame-cpu-ms"));
+    }
+
+    /// <summary>A program run from start to end: its wall and processor milliseconds.</summary>
+    public static (double Wall, double Cpu) Whole(string dll)
+    {
+        var before = ChildrenCpu();
+        var clock = Stopwatch.StartNew();
+        Run(new[] { "dotnet", dll }, null, _ => { });
+        return (clock.Elapsed.TotalMilliseconds, (ChildrenCpu() - before).TotalMilliseconds);
+    }
+
+    /// <summary>A part of the benchmark in the window, on a virtual screen of <paramref name="screen"/> when xvfb-run is at hand; null when it failed.</summary>
+    public static ChildFigures? Part(string part, string cache, string? screen)
+    {
+        var command = Game("--bench-part", part, "--save-dir", Path.Combine(cache, "save"));
+        if (screen is not null && OnPath("xvfb-run"))
+        {
+            command = new[] { "xvfb-run", "-a", "-s", $"-screen 0 {screen}x24" }.Concat(command).ToArray();
+        }
+        var figures = new ChildFigures();
+        return Run(command, cache, figures.Read) == 0 ? figures : null;
+    }
+
+    /// <summary>A script played headless: wall milliseconds of the whole process, and its exit status.</summary>
+    public static (double Wall, int Exit) Headless(string script, string saveDirectory)
+    {
+        var clock = Stopwatch.StartNew();
+        var exit = Run(Game("--headless", "--script", script, "--save-dir", saveDirectory), null, _ => { });
+        return (clock.Elapsed.TotalMilliseconds, exit);
+    }
+
+    private static string[] Game(params string[] arguments)
+    {
+        var host = Environment.ProcessPath ?? "dotnet";
+        var program = typeof(GameChild).Assembly.Location;
+        return Path.GetFileNameWithoutExtension(host) == "dotnet"
+            ? new[] { host, program }.Concat(arguments).ToArray()
+            : new[] { host }.Concat(arguments).ToArray();
+    }
+
+    private static int Run(string[] command, string? cache, Action<string> line)
+    {
+        var start = new ProcessStartInfo(command[0])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            UseShellExecute = false,
+        };
+        foreach (var argument in command.Skip(1))
+        {
+            start.ArgumentList.Add(argument);
+        }
+        if (cache is not null)
+        {
+            start.Environment["XDG_CACHE_HOME"] = cache;
+        }
+        using var process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is not null)
+            {
+                line(e.Data);
+            }
+        };
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data is not null && e.Data.StartsWith("garden-house: the benchmark", StringComparison.Ordinal))
+            {
+                Console.Error.WriteLine(e.Data);
+            }
+        };
+        process.Start();
+        process.StandardInput.Close();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            return -1;
+        }
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    private static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
+
+    private static TimeSpan ChildrenCpu()
+    {
+        // struct rusage begins with two struct timevals: user time, then system time (seconds and microseconds, 64-bit each).
+        Span<long> usage = stackalloc long[18];
+        unsafe
+        {
+            fixed (long* pointer = usage)
+            {
+                if (getrusage(RusageChildren, pointer) != 0)
+                {
+                    return TimeSpan.Zero;
+                }
+            }
+        }
+        return TimeSpan.FromSeconds(usage[0] + usage[2]) + TimeSpan.FromMicroseconds(usage[1] + usage[3]);
+    }
+
+    private const int RusageChildren = -1;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern unsafe int getrusage(int who, long* usage);
+}

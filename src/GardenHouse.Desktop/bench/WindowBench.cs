@@ -1,0 +1,203 @@
+using System.Diagnostics;
+using System.Globalization;
+using GardenHouse.Automation;
+using GardenHouse.Desktop.Window;
+using Raylib_cs;
+
+namespace GardenHouse.Desktop.Bench;
+
+/// <summary>
+/// The parts of the benchmark that run in the window, each in a process of its own started by --bench. Each prints
+/// its figures as lines "bench NAME VALUE" on standard output. The walk plays as a player does, through the hit
+/// tester: a new game, then every wall in the order of the wall tree, looking at each a moment.
+/// </summary>
+internal static class WindowBench
+{
+    // How long the walk looks at each wall, as a player glancing round would, and how many frames it then draws anew.
+    private const double LookSeconds = 0.4;
+    private const int RedrawsPerWall = 30;
+    private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
+
+    public static int Run(WindowGame game, string part)
+    {
+        if (part == "start")
+        {
+            Print("first-frame-cpu-ms", Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds);
+            return 0;
+        }
+        var walk = new Walk(game);
+        if (part == "walk-full")
+        {
+            Raylib.ToggleBorderlessWindowed();
+            walk.Look(0.5);
+        }
+        Print("screen", $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
+        if (part == "walk")
+        {
+            Print("idle-title-cpu-percent", walk.IdleCpuPercent());
+        }
+        if (!walk.EveryWall())
+        {
+            return 1;
+        }
+        var (resident, peak) = Figures.Memory();
+        Print("resident-bytes", resident);
+        Print("managed-heap-bytes", GC.GetGCMemoryInfo().HeapSizeBytes);
+        Print("managed-committed-bytes", GC.GetGCMemoryInfo().TotalCommittedBytes);
+        Print("peak-resident-bytes", peak);
+        Print("texture-bytes", game.Textures.Bytes);
+        Print("textures", game.Textures.Count);
+        Print("texture-budget-bytes", game.Textures.BudgetBytes);
+        walk.PrintFigures();
+        if (part == "walk")
+        {
+            Print("idle-wall-cpu-percent", walk.IdleCpuPercent());
+        }
+        return 0;
+    }
+
+    private static void Print(string name, object value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench {name} {value}"));
+
+    private static void Print(string name, IEnumerable<double> values) =>
+        Print(name, string.Join(",", values.Select(v => v.ToString("0.###", CultureInfo.InvariantCulture))));
+
+    private sealed class Walk
+    {
+        private readonly WindowGame game;
+        private readonly WindowGame.PlayLoop loop;
+        private readonly Automation.Automation automation;
+        private readonly List<double> frames = new();
+        private readonly List<double> redraws = new();
+        private readonly List<double> redrawAllocations = new();
+        private readonly List<double> wallWaits = new();
+        private readonly List<double> worstRedrawOfWall = new();
+        private long clickedAt;
+
+        public Walk(WindowGame game)
+        {
+            this.game = game;
+            loop = new WindowGame.PlayLoop(game);
+            automation = new Automation.Automation(new WindowHost(game));
+        }
+
+        /// <summary>Walks every wall; false when a step of the walk failed.</summary>
+        public bool EveryWall()
+        {
+            // The frames are paced here, so that raylib's own wait does not count as a frame's work.
+            Raylib.SetTargetFPS(0);
+            try
+            {
+                foreach (var command in WallTour.Commands(Path.GetTempPath()))
+                {
+                    if (command.StartsWith("screenshot ", StringComparison.Ordinal))
+                    {
+                        Look(LookSeconds);
+                        Redraws();
+                        continue;
+                    }
+                    if (command.StartsWith("wait ", StringComparison.Ordinal))
+                    {
+                        Look(double.Parse(command[5..], CultureInfo.InvariantCulture));
+                        continue;
+                    }
+                    var result = automation.Execute(command);
+                    if (!result.Ok)
+                    {
+                        Console.Error.WriteLine($"garden-house: the benchmark's walk failed at '{command}': {result.Error}");
+                        return false;
+                    }
+                    clickedAt = Stopwatch.GetTimestamp();
+                }
+                return true;
+            }
+            finally
+            {
+                Raylib.SetTargetFPS(60);
+            }
+        }
+
+        /// <summary>Runs the play loop for a while in real time, timing every frame it draws.</summary>
+        public void Look(double seconds)
+        {
+            var until = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+            while (Stopwatch.GetTimestamp() < until)
+            {
+                var started = Stopwatch.GetTimestamp();
+                var drew = loop.Work();
+                var took = Stopwatch.GetElapsedTime(started);
+                if (drew)
+                {
+                    frames.Add(took.TotalMilliseconds);
+                    if (clickedAt != 0 && !game.Presenter.IsHolding)
+                    {
+                        wallWaits.Add(Stopwatch.GetElapsedTime(clickedAt).TotalMilliseconds);
+                        clickedAt = 0;
+                    }
+                }
+                else
+                {
+                    Raylib.PollInputEvents();
+                }
+                var left = FramePeriod - Stopwatch.GetElapsedTime(started);
+                if (left > TimeSpan.Zero)
+                {
+                    Thread.Sleep(left);
+                }
+            }
+        }
+
+        // The wall drawn again and again with nothing changing: what a frame costs the main thread, and what it allocates.
+        private void Redraws()
+        {
+            var worst = 0.0;
+            for (var n = 0; n < RedrawsPerWall; n++)
+            {
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var started = Stopwatch.GetTimestamp();
+                game.Runtime.Frame(1.0 / 60);
+                game.Presenter.Present(game.Runtime.Scene, game.View(), force: true);
+                var took = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+                redrawAllocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+                redraws.Add(took);
+                worst = Math.Max(worst, took);
+            }
+            worstRedrawOfWall.Add(Figures.Percentile(redraws.TakeLast(RedrawsPerWall).ToList(), 99));
+        }
+
+        /// <summary>The whole process's processor time over ten seconds of the play loop with nothing happening, in percent of one core.</summary>
+        public double IdleCpuPercent()
+        {
+            // The pictures of the walls around are made first: that is work, not rest.
+            var settle = Stopwatch.StartNew();
+            while ((game.Textures.IsBusy || settle.Elapsed < TimeSpan.FromSeconds(1)) && settle.Elapsed < IdleSpan)
+            {
+                loop.Step();
+            }
+            var process = Process.GetCurrentProcess();
+            var before = process.TotalProcessorTime;
+            var clock = Stopwatch.StartNew();
+            var drawn = game.Presenter.FramesDrawn;
+            var steps = 0;
+            while (clock.Elapsed < IdleSpan)
+            {
+                loop.Step();
+                steps++;
+            }
+            Print("idle-frames-drawn", game.Presenter.FramesDrawn - drawn);
+            Print("idle-steps", steps);
+            process.Refresh();
+            return (process.TotalProcessorTime - before).TotalMilliseconds / clock.Elapsed.TotalMilliseconds * 100;
+        }
+
+        public void PrintFigures()
+        {
+            Print("frame-ms", frames);
+            Print("wall-shown-after-click-ms", wallWaits);
+            Print("redraw-ms", redraws);
+            Print("redraw-p99-of-each-wall-ms", worstRedrawOfWall);
+            Print("redraw-allocated-bytes", redrawAllocations);
+        }
+    }
+}

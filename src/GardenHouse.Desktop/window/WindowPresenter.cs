@@ -1,0 +1,204 @@
+using System.Diagnostics;
+using System.Numerics;
+using GardenHouse.Desktop.Pictures;
+using GardenHouse.Engine;
+using GardenHouse.Navigation;
+using Raylib_cs;
+
+namespace GardenHouse.Desktop.Window;
+
+/// <summary>
+/// Puts frames on screen, and only those that differ from the one showing. Each call plans the frame, asks the
+/// workers for the pictures it shows, those under its covers and those of the walls one click away, uploads a few
+/// finished ones, and draws when the plan's signature changed. A frame whose pictures are not all made yet is held
+/// back, the last one staying on screen, for a moment at most; once the window has been resized, a picture's
+/// texture of the old size stands in until the new one is made.
+/// </summary>
+internal sealed class WindowPresenter
+{
+    // Uploads share a frame with drawing it: a 4K wall takes a few milliseconds to copy to the graphics card.
+    private static readonly TimeSpan UploadAllowance = TimeSpan.FromMilliseconds(4);
+
+    // The longest a changed frame waits for its pictures before it is drawn without them.
+    private static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(500);
+
+    // A window manager without a compositor may lose the window's pixels under another window without raylib
+    // telling: the window is drawn again when it comes back to the front, and a resting one this often all the same.
+    private static readonly TimeSpan Refresh = TimeSpan.FromSeconds(10);
+
+    // The textures kept, in canvases' worth of pixels at the window's size: the wall on screen, its overlays, the
+    // walls one click away, and the walls last seen.
+    private const int BudgetInCanvases = 20;
+
+    private static readonly Color Backdrop = new(0x1c, 0x14, 0x10, 0xff);
+
+    private readonly SvgTextureCache textures;
+    private readonly SceneRenderer renderer;
+    private readonly FramePlan plan = new();
+    private readonly FramePlan ahead = new();
+    private readonly List<PictureKey> toMake = new();
+    private int? drawnSignature;
+    private long lastDrawn;
+    private long holdingSince;
+    private Scene? moveOf;
+    private Move? move;
+    private (Wall Wall, float Scale)? aheadOf;
+
+    public WindowPresenter(SvgTextureCache textures, SceneRenderer renderer)
+    {
+        this.textures = textures;
+        this.renderer = renderer;
+    }
+
+    /// <summary>The plan of the frame last presented or held.</summary>
+    public FramePlan Plan => plan;
+
+    /// <summary>Whether a changed frame is being held back until its pictures are made.</summary>
+    public bool IsHolding => holdingSince != 0;
+
+    /// <summary>Frames drawn so far.</summary>
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>Draws the frame if it changed (or <paramref name="force"/>); false when nothing was drawn, and so no input looked at.</summary>
+    public bool Present(Scene scene, CanvasView view, bool force = false)
+    {
+        textures.UploadFinished(UploadAllowance);
+        textures.BudgetBytes = BudgetFor(scene, view);
+        plan.Build(scene, view, textures);
+        WantPictures(scene, view);
+        var stale = Stopwatch.GetElapsedTime(lastDrawn) > Refresh;
+        if (!force && !stale && plan.Signature == drawnSignature)
+        {
+            return false;
+        }
+        if (!plan.IsComplete(textures, exact: false))
+        {
+            if (holdingSince == 0)
+            {
+                holdingSince = Stopwatch.GetTimestamp();
+            }
+            if (Stopwatch.GetElapsedTime(holdingSince) < LongestHold)
+            {
+                return false;
+            }
+        }
+        Draw(view);
+        return true;
+    }
+
+    /// <summary>
+    /// The first frame: waits for the pictures it shows, and for no other. Pictures are asked for from the top down,
+    /// and those under a large picture only once that one is known not to hide them (the title hides the house).
+    /// </summary>
+    public void PresentFirst(Scene scene, CanvasView view) => PresentWhole(scene, view, stopAtPossibleCover: true);
+
+    /// <summary>Draws the frame with every picture it shows in its own size, waiting as long as that takes: for screenshots.</summary>
+    public void PresentComplete(Scene scene, CanvasView view) => PresentWhole(scene, view, stopAtPossibleCover: false);
+
+    private void PresentWhole(Scene scene, CanvasView view, bool stopAtPossibleCover)
+    {
+        textures.BudgetBytes = BudgetFor(scene, view);
+        while (true)
+        {
+            textures.UploadFinished(TimeSpan.MaxValue);
+            plan.Build(scene, view, textures);
+            if (plan.IsComplete(textures, exact: true))
+            {
+                break;
+            }
+            plan.PicturesToMake(textures, stopAtPossibleCover, toMake);
+            foreach (var key in toMake)
+            {
+                textures.Want(key, RasterPriority.Shown);
+            }
+            textures.WaitForPictures(TimeSpan.FromMilliseconds(100));
+        }
+        Draw(view);
+    }
+
+    private void Draw(CanvasView view)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Backdrop);
+        renderer.Draw(plan, view);
+        Raylib.EndDrawing();
+        textures.EndFrame();
+        drawnSignature = plan.Signature;
+        lastDrawn = Stopwatch.GetTimestamp();
+        holdingSince = 0;
+        FramesDrawn++;
+    }
+
+    private void WantPictures(Scene scene, CanvasView view)
+    {
+        var items = plan.Items;
+        for (var index = 0; index < items.Count; index++)
+        {
+            if (items[index].Picture is { } key)
+            {
+                textures.Want(key, items[index].Hidden ? RasterPriority.Covered : RasterPriority.Shown);
+            }
+        }
+        WantWallsAhead(scene, view);
+    }
+
+    // The pictures of the walls one click from the wall on screen, asked for once each time the wall changes.
+    private void WantWallsAhead(Scene scene, CanvasView view)
+    {
+        if (moveOf != scene)
+        {
+            moveOf = scene;
+            move = scene.FindController<Move>();
+        }
+        if (move?.panelWalls is not { } panel || WallAt(panel.LocalPosition.X, panel.LocalPosition.Y) is not { } wall)
+        {
+            return;
+        }
+        if (aheadOf == (wall, view.Scale))
+        {
+            return;
+        }
+        aheadOf = (wall, view.Scale);
+        textures.ForgetAhead();
+        foreach (var next in WallsAhead.OneClickFrom(wall))
+        {
+            ahead.Build(scene, view, textures, panel, new Vector2(next.X - wall.X, next.Y - wall.Y), hideCovered: false);
+            foreach (var item in ahead.Items)
+            {
+                if (item.Picture is { } key && item.Node != panel && IsOn(item, panel))
+                {
+                    textures.Want(key, RasterPriority.Ahead);
+                }
+            }
+        }
+    }
+
+    // As WallTable.At, without the allocation of a query in every frame.
+    private static Wall? WallAt(float x, float y)
+    {
+        var walls = WallTable.All;
+        for (var index = 0; index < walls.Count; index++)
+        {
+            if (walls[index].X == x && walls[index].Y == y)
+            {
+                return walls[index];
+            }
+        }
+        return null;
+    }
+
+    private static bool IsOn(DrawItem item, Platform.SceneObject panel)
+    {
+        for (var node = item.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node == panel)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static long BudgetFor(Scene scene, CanvasView view) =>
+        BudgetInCanvases * 4L * (long)Math.Ceiling(scene.CanvasWidth * view.Scale) * (long)Math.Ceiling(scene.CanvasHeight * view.Scale);
+}

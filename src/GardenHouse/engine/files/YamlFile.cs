@@ -1,0 +1,57 @@
+using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
+using YamlDotNet.RepresentationModel;
+
+namespace GardenHouse.Engine.Files;
+
+/// <summary>
+/// Reads one of the game's YAML files (the scene, the sound recipes) with the care of <see cref="InputFile"/>,
+/// and refuses what the game's files never need and a bad file could abuse: nesting deeper than
+/// <see cref="MaxDepth"/> (the reader would run out of stack) and aliases (one line could stand for millions).
+/// </summary>
+public static class YamlFile
+{
+    public const int MaxDepth = 64;
+
+    /// <exception cref="InputFileException">The file is missing, not a regular file, too large or not UTF-8 text.</exception>
+    /// <exception cref="YamlException">The text is not YAML the game reads; its start says where.</exception>
+    public static YamlStream Load(string path, int maxBytes)
+    {
+        var text = InputFile.ReadText(path, maxBytes);
+        var stream = new YamlStream();
+        stream.Load(new GuardedParser(new Parser(new StringReader(text))));
+        return stream;
+    }
+
+    private sealed class GuardedParser : IParser
+    {
+        private readonly IParser inner;
+        private int depth;
+
+        public GuardedParser(IParser inner)
+        {
+            this.inner = inner;
+        }
+
+        public ParsingEvent? Current => inner.Current;
+
+        public bool MoveNext()
+        {
+            if (!inner.MoveNext())
+            {
+                return false;
+            }
+            switch (inner.Current)
+            {
+                case AnchorAlias alias:
+                    throw new YamlException(alias.Start, alias.End, $"the alias *{alias.Value} is not allowed in the game's files: write the value out");
+                case SequenceStart or MappingStart when ++depth > MaxDepth:
+                    throw new YamlException(inner.Current.Start, inner.Current.End, $"nested more than {MaxDepth} levels deep");
+                case SequenceEnd or MappingEnd:
+                    depth--;
+                    break;
+            }
+            return true;
+        }
+    }
+}
