@@ -45,3 +45,8 @@ def pictures():
         # the hammer taken down from the pegboard: only the sheared chain still hangs there
         "back-BackKan.svg": cut(scene({"hammer_gone"}, with_door=False), [hammer_region()]),
     }
+
+
+def safe_ajar():
+    """The safe's lock given way: its door stands ajar on the bench, as the bench's close-up shows it."""
+    return cut(scene({"safe_open"}, with_door=False), [ws.local_box_to_wall(ws.safe_box(), SHOP_K, *SHOP_AT, margin=8)])

@@ -62,4 +62,6 @@ def pictures():
             # the same open door cropped to the door, for GDoorOp: the hall sees the door its close-up opened
             "genkan-GDoorOp.svg": document(door_open(), *door_box()[2:], "The front door open onto the garden",
                                            *door_box()[:2]),
-            "genkan-HasaOp.svg": flown(base, CORNER_X, FLOOR_Y, CORNER_S, "The pigeon flown off: its platform empty")}
+            "genkan-HasaOp.svg": flown(base, CORNER_X, FLOOR_Y, CORNER_S, "The pigeon flown off, the shears on the rim"),
+            "genkan-HasaL.svg": flown(base, CORNER_X, FLOOR_Y, CORNER_S, "The shears taken: the platform empty",
+                                      with_shears=False)}

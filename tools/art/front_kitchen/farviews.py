@@ -77,9 +77,9 @@ def _front_door_open():
 GENKAN_PIGEON = (349, 1492, 265, 260)
 
 
-def _front_pigeon_flown():
+def _front_pigeon_flown(hall_picture="genkan-HasaOp.svg", stem="hasaop"):
     def draw(pic):
-        hall.hall_overlay(pic, "genkan-HasaOp.svg", GENKAN_PIGEON, "hasaop")
+        hall.hall_overlay(pic, hall_picture, GENKAN_PIGEON, stem)
     x, y, w, h = hall.hall_box_on_front(GENKAN_PIGEON)
     x0, y0 = int(x), int(y)
     return (x0, y0, int(x + w) + 1 - x0, int(y + h) + 1 - y0), draw
@@ -98,6 +98,7 @@ FAR_VIEWS = {
     "reizouko-DoorQ-open.svg": _oven(REIZOUKO),
     "front-GDoorOp.svg": _front_door_open(),
     "front-HasaOp.svg": _front_pigeon_flown(),
+    "front-HasaL.svg": _front_pigeon_flown("genkan-HasaL.svg", "hasal"),
 }
 
 

@@ -93,7 +93,8 @@ def denq_panel(pic, detail=True):
 
 def fridge_closed(pic, detail=True, line=CLICK):
     x, y, w, h = FRIDGE
-    pic.floor_shadow(x + 20, h - 16, w + 50, 36)
+    # it stops at the cooker beside it: drawn after the cooker, it would lie on the cooker's foot
+    pic.floor_shadow(x + 20, h - 16, w - 5, 36)
     pic.box(x, y, w, h, WHITE_THING, rx=28)
     dx, dy, dw, dh = DOOR
     pic.box(dx, dy, dw, dh, WHITE_THING, rx=22, line=line)

@@ -10,7 +10,7 @@ from . import cookies
 from . import counter
 from . import walls
 from .canvas import CLICK, SCENERY
-from .layout import BOURU, KITCHN, OBUN, SUIDO
+from .layout import BOURU, FRONT_COUNTER, KITCHN, OBUN, SUIDO
 
 DOUGH = "#f1d7a4"
 WATER = "#7fb4e6"
@@ -103,6 +103,11 @@ def _kitchn_kizi(pic):
         _dough(pic)
 
 
+def _front_kitchn_kizi(pic):
+    with pic.at(*FRONT_COUNTER):
+        _dough(pic, line=SCENERY)
+
+
 def _kitchn_emp(pic):
     """The cookies cut out: the counter sees the dough left in the bowl with its three hollows, as the bowl's
     close-up does (KukiKata there, and KitchnEmp.Bouru on a continued game)."""
@@ -112,15 +117,10 @@ def _kitchn_emp(pic):
 
 # --------------------------------------------------------------------------- the oven
 
-def _rack_y():
-    x, y, w, h = cooker.OVEN_DOOR
-    iy, ih = y + 26, h - 70
-    return iy + ih * 0.45
-
-
 def _obun_kukion(pic):
     with pic.at(*OBUN):
-        cookies.batch_on_rack(pic, 836, _rack_y(), 110, baked=False, pitch=118)
+        cookies.batch_on_rack(pic, cooker.BATCH_X, cooker.rack_y(), cooker.BATCH_SIZE, baked=False,
+                              pitch=cooker.BATCH_PITCH)
 
 
 def _obun_kukikati(pic):
@@ -180,6 +180,7 @@ def _suido_okewl(pic):
 USE_OVERLAYS = {
     "kitchn-KitchnKizi.svg": _kitchn_kizi,
     "kitchn-KitchnEmp.svg": _kitchn_emp,
+    "front-KitchnKizi.svg": _front_kitchn_kizi,
     "bouru-ZaiOn.svg": _bouru_zaion,
     "bouru-Kizi.svg": _bouru_dough,
     "bouru-KiziOn.svg": _bouru_dough,

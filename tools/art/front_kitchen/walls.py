@@ -149,6 +149,12 @@ def _kagamiq_open(pic):
         _lower_open(pic)
 
 
+def _kitchn_kagamiq_open(pic):
+    # the lower drawer pulled open with the paints in it, as the counter sees it (KagamiQ.Op there)
+    with pic.at(*KITCHN):
+        _lower_open(pic)
+
+
 def _kagamiq_enol(pic):
     # the brush's tip lies under the drawer's front: repaint the floor and the front
     with pic.at(*KAGAMIQ):
@@ -306,6 +312,7 @@ OVERLAYS = {
     "boardq-EmL.svg": _boardq_eml,
     "kagamiq-KagamiQ-open.svg": _kagamiq_open,
     "kagamiq-EnoL.svg": _kagamiq_enol,
+    "kitchn-KagamiQ-open.svg": _kitchn_kagamiq_open,
     "obun-DoorQ-open.svg": _obun_open,
     # the lamp beside each lock lights as the lock gives (FrontOp; the keypad's Mae)
     "reizouko-DenQ-FrontOp.svg": _lamp_lit(REIZOUKO, fridge.DENQ_READY),

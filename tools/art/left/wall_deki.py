@@ -1,6 +1,7 @@
 """The deck outside the left window: the white table with its chest, the tree, the garden gnomes."""
 
 from . import chest
+from . import drawers
 from . import garden
 from . import items
 from . import table
@@ -86,5 +87,13 @@ def tree_felled():
     return doc
 
 
+def drawer_ajar(face, at, size):
+    """A drawer of the chest standing ajar (its lock opened), as the deck sees it: the table's own picture of it."""
+    from .wall_whitet import drawer_ajar
+    return drawer_ajar(face, at, size, place=CHEST_AT, detail=False, sw=SCENERY)
+
+
 def pictures():
-    return {"deki.svg": wall(), "deki-DekiCE.svg": cutter_taken(), "deki-DekiK.svg": tree_felled()}
+    return {"deki.svg": wall(), "deki-DekiCE.svg": cutter_taken(), "deki-DekiK.svg": tree_felled(),
+            "deki-PanQ-FrontOp.svg": drawer_ajar(drawers.upper_face, chest.UPPER_AT, drawers.UPPER),
+            "deki-ZukeiQ-FrontOp.svg": drawer_ajar(drawers.lower_face, chest.LOWER_AT, drawers.LOWER)}

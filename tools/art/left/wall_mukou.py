@@ -44,5 +44,24 @@ def door_opened(with_cable=True):
     return doc
 
 
+def box_opened(with_key=True):
+    """MoniQ.Op as this wall sees the box: the lid swung up on its back hinges, the key on the cushion (the box's
+    own wall's drawing of it, at this wall's lid)."""
+    from . import items
+    from . import wall_mbox
+    doc = Doc()
+    pen = Pen()
+    (bl, br), (mbl, mbr) = LID.c[:2], wall_mbox.LID.c[:2]
+    k = (br[0] - bl[0]) / (mbr[0] - mbl[0])
+    doc.add(box.raised_lid(pen, bl[0], br[0], bl[1], 760 * k), box.interior(pen, LID))
+    if with_key:
+        x, y, s, a = wall_mbox.KEY_AT
+        px, py = LID(x, y)
+        doc.add(items.front_key(pen.at(px, py, s * k), 0, 0, angle=a))
+    doc.add(box.body(pen, *BODY, sw=CLICKABLE)[1:])
+    return doc
+
+
 def pictures():
-    return {"mukou.svg": wall(), "mukou-MDoorOp.svg": door_opened(), "mukou-MDoorKan.svg": door_opened(with_cable=False)}
+    return {"mukou.svg": wall(), "mukou-MDoorOp.svg": door_opened(), "mukou-MDoorKan.svg": door_opened(with_cable=False),
+            "mukou-MoniQ-open.svg": box_opened()}

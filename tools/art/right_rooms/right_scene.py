@@ -15,7 +15,9 @@ from . import binoculars
 from . import geardoor
 from . import greenhouse_scene
 
-DOOR_AJAR, DOOR_OPEN = 120, geardoor.DOOR_W + 10
+# Open, the door stands slid most of the way into the wall, its leading edge and pull still in the opening, so
+# that it reads as a door standing open rather than one that has gone.
+DOOR_AJAR, DOOR_OPEN = 120, geardoor.DOOR_W - 80
 
 # regions that after-states redraw (Right wall coordinates)
 GEAR_REGION = (728, 1530, 275, 255)
@@ -24,15 +26,17 @@ LEDGE_REGION = (window.WX - 70, 1040, 140, 132)
 PADLOCK_REGION = (538, 1840, 112, 125)
 CHEST_REGION = (455, 1670, 262, 410)
 CHEST_INSIDE_REGION = (468, 1680, 234, 206)
+WARDROBE_REGION = (140, 660, 380, 1390)   # the wardrobe's doors, swung wide when it is open
 
 
 class State:
-    def __init__(self, gear=None, door=0, chest="shut", binoculars=False, greenhouse=None):
+    def __init__(self, gear=None, door=0, chest="shut", binoculars=False, greenhouse=None, wardrobe="shut"):
         self.gear = gear                # None, or how far the set gear has turned: 0, 1, 2
         self.greenhouse = greenhouse or greenhouse_scene.State()    # what the open door shows beyond
         self.door = door                # how far the glass door has slid into the wall
         self.chest = chest              # shut, key, turned, up, open, empty
         self.binoculars = binoculars
+        self.wardrobe = wardrobe        # shut, or open (its lock given way)
 
 
 def through_door(regions):
@@ -56,7 +60,7 @@ def draw(svg, v, st, regions=None):
     parts = [
         ((480, 170, 160, 260), lambda: decor.lamp(svg, v)),
         ((495, 1290, 190, 245), lambda: decor.picture(svg, v)),
-        ((185, 650, 300, 1420), lambda: wardrobe.wardrobe(svg, v)),
+        ((185, 650, 300, 1420), lambda: wardrobe.wardrobe(svg, v) if st.wardrobe == "shut" else wardrobe.opened_far(svg, v)),
         ((200, 500, 270, 160), lambda: decor.plant_on_wardrobe(svg, v)),
         ((450, 1660, 270, 430), lambda: woodchest.chest(svg, v, st.chest)),
         ((630, 480, 360, 650), lambda: window.curtains(svg, v)),
@@ -70,7 +74,7 @@ def draw(svg, v, st, regions=None):
             svg, v, lambda s, w: greenhouse_scene.draw(s, w, st.greenhouse))),
         ((1005, 555, 290, 1490), lambda: geardoor.door(svg, v, st.door)),
         ((995, 2050, 310, 65), lambda: geardoor.doormat(svg, v)),
-        ((1355, 1010, 60, 320), lambda: decor.thermometer(svg, v)),
+        ((1355, 730, 60, 320), lambda: decor.thermometer(svg, v)),
         ((1295, 1920, 170, 175), lambda: decor.watering_can(svg, v)),
     ]
     for box, part in parts:

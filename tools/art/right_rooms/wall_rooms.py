@@ -30,6 +30,7 @@ PICTURES = {
     "tumikiq.svg": lambda: R.picture(views.TUMIKIQ, S()),
     "tumikiq-TumiQ-open.svg": lambda: _tumikiq_open(True),
     "tumikiq-JyuL.svg": _coin_gone,
+    "chesttan-TumiQ-open.svg": lambda: R.picture(views.CHESTTAN, S(wardrobe="open"), [R.WARDROBE_REGION]),
     "chest.svg": lambda: R.picture(views.CHEST, S()),
     "chest-WKeyOn.svg": lambda: R.picture(views.CHEST, S(chest="key"), [R.PADLOCK_REGION]),
     "chest-WKeyR.svg": lambda: R.picture(views.CHEST, S(chest="turned"), [R.PADLOCK_REGION]),
