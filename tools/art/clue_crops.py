@@ -34,7 +34,7 @@ CLUES = {
     "tumiq-papers": [(["right/tumikiq.svg"], (230, 860, 1040, 640))],
     "reiq-fridge": [([f"front/{w}.svg"], (0, 1050, 1500, 560)) for w in ("rup", "rcenter", "rdown")],
     "reiq-mixer": [(["right/mikisa.svg"], (350, 0, 800, 1300)),
-                   (["right/reiq.svg"], (250, 660, 1000, 680))],
+                   (["right/reiq.svg"], (250, 1420, 1000, 720))],
     "zukeiq-legend": [(["left/zukeiq.svg"], (120, 700, 1260, 1080))],
     "zukeiq-binoculars": [(["right/sougankaku.svg"], (0, 560, 1500, 1300))],
     "kugiq-nails": [(["left/mdoor.svg"], (220, 1370, 1060, 960))],

@@ -4,19 +4,17 @@ namespace GardenHouse.Automation;
 public static class ScriptRunner
 {
     /// <summary>How many commands ran, and the failure line when one did not pass.</summary>
-    public static ScriptOutcome Run(Automation automation, string displayName, IEnumerable<string> lines)
+    public static ScriptOutcome Run(Automation automation, IEnumerable<ScriptLine> lines)
     {
-        var number = 0;
         var commands = 0;
         foreach (var line in lines)
         {
-            number++;
-            var result = automation.Execute(line);
+            var result = automation.Execute(line.Text);
             if (!result.Ok)
             {
-                return new ScriptOutcome(commands, $"{displayName}:{number}: {result.Error}");
+                return new ScriptOutcome(commands, $"{line}: {result.Error}");
             }
-            if (IsCommand(line))
+            if (IsCommand(line.Text))
             {
                 commands++;
             }

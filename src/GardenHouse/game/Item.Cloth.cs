@@ -3,9 +3,9 @@ using GardenHouse.Platform;
 namespace GardenHouse.Game;
 
 /// <summary>
-/// The cloth's objects, with the tray at the pigeon's feet where it lies: neither touched (the wall's own
-/// picture), cloth taken (<see cref="ZouL"/>), cookies given (<see cref="CKukiOn"/>), both (<see cref="KukiZouE"/>).
-/// The first items clear the cloth's selection and inspection, so its objects are in the scene from the start.
+/// The cloth in the tray at the pigeon's feet: it wipes the loft's keyboard clean, which shows the arrows of the
+/// kitchen drawer's code and switches that drawer's keypad on. The tray has four pictures: neither touched (the
+/// wall's own), cloth taken (<see cref="ZouL"/>), cookies given (<see cref="CKukiOn"/>), both (<see cref="KukiZouE"/>).
 /// </summary>
 public sealed partial class Item
 {
@@ -16,4 +16,45 @@ public sealed partial class Item
     public SceneObject ZouOn = null!;
     public SceneObject KukiZouE = null!;
     public SceneObject CKukiOn = null!;
+
+    public void PushButtonZouGet()
+    {
+        if (doesHaveZou)
+        {
+            return;
+        }
+        i = 0;
+        BlackThree.Show();
+        ZouI.Show();
+        (doesHaveKukiKOn ? KukiZouE : ZouL).Show();
+        ZouDis.Show();
+        doesHaveZou = true;
+        PlayOneShot(se);
+        Save(nameof(doesHaveZou));
+        if (!doesHaveKukiKOn)
+        {
+            Save(nameof(doesHaveConSta));
+        }
+    }
+
+    public void PushButtonZouS() => Select("Zou");
+
+    public void PushButtonZouDis() => Inspect("Zou");
+
+    public void PushButtonZouDisF() => CloseInspection("Zou");
+
+    /// <summary>The keyboard is wiped at once, without a scene: no cover, and the back button stays.</summary>
+    public void PushButtonZouOn()
+    {
+        if (!BeginUse("Zou"))
+        {
+            return;
+        }
+        BoardQF.Hide();
+        BoardQ.Show();
+        ZouOn.Show();
+        Consume("Zou");
+        PlayOneShot(se34);
+        Save(nameof(doesHaveZouOn));
+    }
 }

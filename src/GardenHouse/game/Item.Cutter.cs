@@ -3,8 +3,8 @@ using GardenHouse.Platform;
 namespace GardenHouse.Game;
 
 /// <summary>
-/// The cutter's objects. Every item of the first stretch clears the cutter's selection and inspection, so they
-/// are in the scene from the start; the cutter's own handlers come with the stretch that uses it.
+/// The cutter on the white table, which can be taken at any time. Its first use sharpens the pencil and leaves it
+/// in its slot, still selected; its second use, on the cardboard box in the greenhouse, puts it down there.
 /// </summary>
 public sealed partial class Item
 {
@@ -14,4 +14,31 @@ public sealed partial class Item
     public SceneObject CutDis = null!;
     public SceneObject CutOn = null!;
     public SceneObject DekiCE = null!;
+
+    public void PushButtonCutGet()
+    {
+        if (doesHaveCut)
+        {
+            return;
+        }
+        // The deck sees the white table too: it loses the cutter there first.
+        DekiCE.Show();
+        PickUp("Cut");
+        Save(nameof(doesHaveConSta));
+    }
+
+    public void PushButtonCutS() => Select("Cut");
+
+    public void PushButtonCutDis() => Inspect("Cut");
+
+    public void PushButtonCutDisF() => CloseInspection("Cut");
+
+    /// <summary>With the cutter selected, on the pencil's inspection: the pencil is sharpened, the cutter stays selected.</summary>
+    public void PushButtonCutOn()
+    {
+        if (BeginUse("Cut"))
+        {
+            SharpenPencil();
+        }
+    }
 }

@@ -25,6 +25,8 @@ public sealed partial class Item
 
     public void ItemLoadKata() => Restore(nameof(ItemLoadKata));
 
+    public void ItemLoadCut() => Restore(nameof(ItemLoadCut));
+
     public void ItemLoadZou() => Restore(nameof(ItemLoadZou));
 
     public void ItemLoadZaiOn() => Restore(nameof(ItemLoadZaiOn));
@@ -38,6 +40,26 @@ public sealed partial class Item
     public void ItemLoadHasa() => Restore(nameof(ItemLoadHasa));
 
     public void ItemLoadHasaOn() => Restore(nameof(ItemLoadHasaOn));
+
+    /// <summary>The kitchen drawer's keypad comes back live, as the wiped keyboard left it.</summary>
+    public void ItemLoadZouOn() => Restore(nameof(ItemLoadZouOn));
+
+    public void ItemLoadEm() => Restore(nameof(ItemLoadEm));
+
+    public void ItemLoadIta() => Restore(nameof(ItemLoadIta));
+
+    public void ItemLoadEmK() => Restore(nameof(ItemLoadEmK));
+
+    public void ItemLoadItaK() => Restore(nameof(ItemLoadItaK));
+
+    /// <summary>The wooden key the jigsaw cut has no key of its own: the board's use stands for it.</summary>
+    public void ItemLoadItaKOn() => Restore(nameof(ItemLoadItaKOn));
+
+    public void ItemLoadWKeyOn() => Restore(nameof(ItemLoadWKeyOn));
+
+    public void ItemLoadHagu() => Restore(nameof(ItemLoadHagu));
+
+    public void ItemLoadHaguOn() => Restore(nameof(ItemLoadHaguOn));
 
     /// <summary>The oven's lock starts closed again in a new scene; the opened oven is shown in its place.</summary>
     public void ItemLoadObun() => Restore(nameof(ItemLoadObun));

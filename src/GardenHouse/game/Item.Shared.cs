@@ -32,6 +32,8 @@ public sealed partial class Item
 
     public SceneObject BookQ = null!;
     public SceneObject BookQF = null!;
+    public SceneObject BoardQ = null!;
+    public SceneObject BoardQF = null!;
     public SceneObject KagamiQ = null!;
     public SceneObject KagamiQF = null!;
     public SceneObject KugiQ = null!;

@@ -23,6 +23,7 @@ public static class RestoreTable
         new("ConSta", actsWhen: false),
         new("Zai",    "BlackOne ZaiI ZaiL"),
         new("Kata",   "BlackTwo KataI KataL"),
+        new("Cut",    "DekiCE BlackFour CutI CutL"),
         new("Zou",    "BlackThree ZouI [doesHaveKukiKOn ? KukiZouE : ZouL]"),
         new("ZaiOn",  "KitchnKizi KiziOn",                             "BlackOne ZaiI"),
         new("KataOn", "KitchnEmp BlackOne KukiI",                      "BlackTwo KataI",         "doesHaveKuki"),
@@ -30,6 +31,15 @@ public static class RestoreTable
         new("KukiKOn", "[doesHaveZou ? KukiZouE : CKukiOn] HasaOp",    "BlackOne KukiKI"),
         new("Hasa",   "BlackOne HasaI HasaL"),
         new("HasaOn", "BookQ HasaOn BackL",                            "BookQF BlackOne HasaI"),
+        new("ZouOn",  "BoardQ ZouOn",                                  "BoardQF BlackThree ZouI"),
+        new("Em",     "BlackTwo EmI EmL"),
+        new("Ita",    "BlackOne ItaI ItaL"),
+        new("EmK",    "BlackTwo EmKI",                                 "EmI"),
+        new("ItaK",   "BlackOne ItaKI",                                "BlackTwo ItaI EmKI"),
+        new("ItaKOn", "BlackOne WKeyI WKeyL",                          "ItaKI",                  "doesHaveWKey"),
+        new("WKeyOn", "ChestOp",                                       "BlackOne WKeyI"),
+        new("Hagu",   "BlackOne HaguI HaguL"),
+        new("HaguOn", "RightKan",                                      "BlackOne HaguI"),
         new("Obun",   "ObunOp"),
     ];
 

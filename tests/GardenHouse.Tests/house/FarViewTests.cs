@@ -44,14 +44,17 @@ public class FarViewTests
             + string.Join("\n", problems));
     }
 
-    /// <summary>What the game changes on a wall: its after-states (hidden at first, with a picture of their own) and its locks' lamps.</summary>
+    /// <summary>
+    /// What the game changes on a wall: its after-states (hidden at first, with a picture of their own) and its
+    /// locks' lamps. A lock's keys that take over from its twin's are not changes: the twin looks the same.
+    /// </summary>
     private static IEnumerable<SceneObject> Changes(SceneObject wall)
     {
         var lamps = wall.SelfAndDescendants()
             .SelectMany(o => o.Components.OfType<LampPanel>())
             .SelectMany(panel => panel.buttonLamp);
         var afterStates = wall.SelfAndDescendants()
-            .Where(o => !o.ActiveSelf && o.ShownWith is null && o.Image?.Picture is not null);
+            .Where(o => !o.ActiveSelf && o.ShownWith is null && o.Button is null && o.Image?.Picture is not null);
         return afterStates.Concat(lamps).Distinct();
     }
 }

@@ -16,11 +16,11 @@ public class HouseSlipTests
             "Wall.Kitchn", "Move: the wall Kitchn must lie under panelWalls with rect [1500, 0, 1500, 2500]"
         },
         {
-            "title.yaml", "Item.ItemLoadZou, Item.ItemLoadZaiOn", "Item.ItemLoadZaiOn, Item.ItemLoadZou",
-            "Title.Continue", $"{ContinueButton}: restore call 4 is Item.ItemLoadZaiOn where the table has Item.ItemLoadZou"
+            "title.yaml", "Item.ItemLoadZou,\n                 Item.ItemLoadZaiOn,", "Item.ItemLoadZaiOn,\n                 Item.ItemLoadZou,",
+            "Title.Continue", $"{ContinueButton}: restore call 5 is Item.ItemLoadZaiOn where the table has Item.ItemLoadZou"
         },
         {
-            "title.yaml", "Item.ItemLoadHasaOn,\n                 Item.ItemLoadObun]", "Item.ItemLoadHasaOn]",
+            "title.yaml", ",\n                 Item.ItemLoadObun]", "]",
             "Title.Continue", $"{ContinueButton}: it ends before Item.ItemLoadObun"
         },
         {

@@ -5,6 +5,7 @@ Local units: 1000 wide, 900 tall, top-left at (0, 0); it stands on y = 900. The 
 
 from common.palette import METAL, METAL_DARK, METAL_SHINE, OUTLINE, RED, WOOD_LIGHT, darken, lighten
 
+from . import woodkey
 from .svgkit import block, cast_shadow, circle, line, path, rect
 
 W, H = 1000, 900
@@ -76,10 +77,7 @@ def key_cut(ink):
     out = [offcut(ink)]
     # drawn upright, then squashed onto the table's plane
     out.append(f'<g transform="translate({kx},{TABLE_Y - 4}) scale(1,0.42) translate(0,-124)">'
-               + circle(0, 62, 62, wood, sw=ink.bold / 0.6)
-               + circle(0, 62, 22, METAL, sw=ink.thin / 0.6)
-               + path("M58,44 H300 V80 H270 V112 H236 V80 H200 V102 H170 V80 H58 Z", wood, sw=ink.bold / 0.6)
-               + "</g>")
+               + woodkey.key(ink.bold / 0.6) + "</g>")
     return "".join(out)
 
 

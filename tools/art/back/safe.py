@@ -7,6 +7,7 @@ empty recesses; the lamps themselves are scene objects laid over them.
 from common.palette import (BLACK, BLUE, GREEN, METAL, METAL_DARK, METAL_SHINE, ORANGE, OUTLINE, PURPLE, RED,
                             WOOD_LIGHT, WOOD_MID, YELLOW, darken, lighten)
 
+from . import woodkey
 from .svgkit import Ink, _num, block, cast_shadow, circle, line, path, rect, uid
 
 W, H = 1000, 1250
@@ -129,21 +130,30 @@ def swung_door(ink):
 
 
 BOARD_BOX = (200, 300, 500, 330)
+PLYWOOD = "#e3c08b"
 
 
-def board_item(ink):
-    """The board `Ita`: a square of plywood with a half-finished pencil drawing of a key, standing on the shelf."""
+PENCIL = "#6b6b6b"
+KEY_AT = (130, 103)   # where the drawn key's local origin lies on the board's face
+
+
+def board_face(x, y, w, h, sw, finished=False):
+    """The board's face: plywood grain and the key drawn in pencil on it, KEY_AT from its top-left corner."""
+    out = []
+    for i in range(5):
+        out.append(line(x + 30, y + 50 + i * 60, x + w - 40, y + 40 + i * 60, sw=3, stroke=darken(PLYWOOD, 0.12)))
+    out.append(f'<g transform="translate({_num(x + KEY_AT[0])},{_num(y + KEY_AT[1])})">'
+               + woodkey.drawing(sw, PENCIL, finished) + "</g>")
+    return "".join(out)
+
+
+def board_item(ink, finished=False):
+    """The board `Ita`: a square of plywood with a pencil drawing of a key, half-finished (or, as `ItaK`,
+    finished), standing on the shelf."""
     x, y, w, h = BOARD_BOX
     out = [cast_shadow(x + w * 0.55, y + h + 4, w * 0.5, 14)]
-    out.append(block(x, y, w, h, "#e3c08b", sw=ink.bold, rx=10, depth=14))
-    for i in range(5):
-        out.append(line(x + 30, y + 50 + i * 60, x + w - 40, y + 40 + i * 60, sw=3, stroke=darken("#e3c08b", 0.12)))
-    pencil = "#6b6b6b"
-    out.append(circle(x + 130, y + 165, 62, "none", sw=7, stroke=pencil))
-    out.append(circle(x + 130, y + 165, 24, "none", sw=6, stroke=pencil))
-    out.append(path(f"M{x + 192},{y + 145} H{x + 330} M{x + 192},{y + 185} H{x + 290}", "none", sw=7, stroke=pencil, cap="round"))
-    out.append(path(f"M{x + 345},{y + 145} H{x + 420}", "none", sw=5, stroke=pencil, cap="round",
-                    extra='stroke-dasharray="14 14"'))
+    out.append(block(x, y, w, h, PLYWOOD, sw=ink.bold, rx=10, depth=14))
+    out.append(board_face(x, y, w, h, 7, finished))
     return "".join(out)
 
 

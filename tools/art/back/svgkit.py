@@ -133,6 +133,16 @@ def uid(prefix="id"):
     return f"{prefix}{_uid()}"
 
 
+def aside(make):
+    """make() without moving on the ids' counter, so that a picture added to the build does not renumber the ids
+    of the pictures built after it."""
+    kept = _counter[0]
+    try:
+        return make()
+    finally:
+        _counter[0] = kept
+
+
 def linear(id_, stops, x1=0, y1=0, x2=0, y2=1):
     s = "".join(f'<stop offset="{_num(o)}" stop-color="{c}"{f" stop-opacity={chr(34)}{_num(a)}{chr(34)}" if a is not None else ""}/>'
                 for o, c, a in [(st + (None,))[:3] for st in stops])

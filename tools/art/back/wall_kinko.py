@@ -41,11 +41,11 @@ def scene(state=frozenset()):
 def pictures():
     x0, y0 = to_wall(-300, 0)
     x1, y1 = to_wall(sf.W, sf.H)
-    ix, iy = to_wall(sf.INSIDE[0], sf.INSIDE[1])
+    opened = [(0, y0 - 120, x1 + 10, y1 - y0 + 60)]
     return {
         "kinko.svg": doc(scene()),
         # the safe opened: the door swung out to the left (covering the lamps), the board on the shelf inside
-        "kinko-BookQ-open.svg": cut(scene({"open"}), [(0, y0 - 120, x1 + 10, y1 - y0 + 60)]),
-        # the board taken: the bare shelf
-        "kinko-ItaL.svg": doc(_safe(sf.emptied(Ink(S, True)))),
+        "kinko-BookQ-open.svg": cut(scene({"open"}), opened),
+        # the board taken: the safe open with its bare shelf, whole, as a continued game shows it
+        "kinko-ItaL.svg": cut(scene({"taken"}), opened),
     }

@@ -3,7 +3,7 @@
 from . import workshop as ws
 from .overlay import cut
 from .room import closeup_wall
-from .svgkit import doc
+from .svgkit import aside, doc
 
 K = 1.0
 AT = (100, 200)
@@ -25,4 +25,8 @@ def pictures():
         "kougu-BackKan.svg": cut(scene({"hammer_gone"}), [wall_box(ws.hammer_box(), margin=14)]),
         # the safe's lock given way: its door stands ajar, a dark gap down the free edge
         "kougu-BookQ-FrontOp.svg": cut(scene({"safe_open"}), [wall_box(ws.safe_box(), margin=10)]),
+        # the jigsaw's table as its close-up changes it: the finished board laid on, the key cut, the offcut left
+        "kougu-ItaKOn.svg": aside(lambda: cut(scene({"board_on"}), [wall_box(ws.saw_table_box(), margin=10)])),
+        "kougu-WKeyOp.svg": aside(lambda: cut(scene({"key_cut"}), [wall_box(ws.saw_table_box(), margin=10)])),
+        "kougu-WKeyL.svg": aside(lambda: cut(scene({"key_gone"}), [wall_box(ws.saw_table_box(), margin=10)])),
     }

@@ -108,6 +108,24 @@ def saw_at(ink_s, extra=""):
     return g(js.saw(Ink(ink_s * s, True)) + extra, x, y, s)
 
 
+def _saw_table(saw_s, state):
+    """What lies on the jigsaw's table, drawn by the jigsaw's own code, as the close-up of the jigsaw shows it."""
+    ink = Ink(saw_s, True)
+    if "key_gone" in state:
+        return js.offcut(ink)
+    if "key_cut" in state:
+        return js.key_cut(ink)
+    if "board_on" in state:
+        return js.board_on_table(ink)
+    return ""
+
+
+def saw_table_box():
+    """The jigsaw's table and what lies on it, in the corner's local units."""
+    x, y, s = SAW_AT
+    return (x, y + (js.TABLE_Y - 260) * s, 760 * s, 310 * s)
+
+
 def hammer_at(ink_s, present=True):
     x, y, s = HAMMER_AT
     ink = Ink(ink_s * s, True)
@@ -162,7 +180,8 @@ def leftovers(ink):
 
 def workshop(ink_s, state=frozenset()):
     """The corner as a whole. `ink_s` is the scale the whole corner is placed at on the wall; `state` names
-    what has happened here: "hammer_gone", "bolt_on", "oke_on", "bucket", "bucket_gone", "safe_open"."""
+    what has happened here: "hammer_gone", "bolt_on", "oke_on", "bucket", "bucket_gone", "safe_open", and on the
+    jigsaw's table "board_on", "key_cut", "key_gone" (the finished board, the key cut out of it, the offcut)."""
     ink = Ink(ink_s)
     out = [pegboard(0, 0, W, 1000, ink), g(_wall_tools(ink), 0, 0)]
     out.append(hammer_at(ink_s, "hammer_gone" not in state))
@@ -172,7 +191,7 @@ def workshop(ink_s, state=frozenset()):
     out.append(bench(ink))
     out.append(shadow_band(0, BENCH_Y - 4, W, 8))
     out.append(safe_at(ink_s, "safe_open" in state))
-    out.append(saw_at(ink_s))
+    out.append(saw_at(ink_s, _saw_table(ink_s * SAW_AT[2], state)))
     bench_ink = Ink(ink_s, True)
     if "bucket_gone" in state:
         out.append(leftovers(bench_ink))

@@ -1,5 +1,5 @@
-"""The fridge and the oven opened, as the farther walls see them, and the hall's
-changes as the front wall's doorway sees them.
+"""The fridge, the oven and the counter's upper drawer opened, as the farther
+walls see them, and the hall's changes as the front wall's doorway sees them.
 
 The fridge's and the oven's close-ups change when their locks give; the
 fridge-and-cooker wall, the front wall and the close-ups beside them show the
@@ -12,8 +12,9 @@ places the hall (hall.hall_overlay)."""
 from . import cooker
 from . import fridge
 from . import hall
+from . import walls
 from .canvas import CLICK, Picture
-from .layout import FRONT_UNIT, KONRO, REIKONRO, REIZOUKO
+from .layout import FRONT_COUNTER, FRONT_UNIT, KITCHN, KONRO, REIKONRO, REIZOUKO
 
 # what the opened fridge covers, in unit millimetres: the body and the door swung to the left
 FRIDGE_OPEN_BOX = (-222, -27, 784, 1814)
@@ -60,6 +61,18 @@ def _oven(place):
     return _wall_crop(place, _oven_open_box()), draw
 
 
+# what the upper drawer pulled out by its keypad covers, in counter millimetres: the front come nearer and lower
+UPPER_OPEN_BOX = (480, 55, 520, 530)
+
+
+def _upper_drawer(place, with_pencil):
+    """The counter's upper drawer pulled out (BoardQ.Op), or pulled out with the pencil taken (EmL)."""
+    def draw(pic):
+        with pic.at(*place):
+            walls.upper_open(pic, with_pencil)
+    return _wall_crop(place, UPPER_OPEN_BOX), draw
+
+
 # The hall's front door, as its own picture genkan-GDoorOp.svg paints it (the door's rectangle in the hall's
 # wall units, without the crop's margin); that picture must be built before this one.
 GENKAN_DOOR = (660, 906.44, 440, 943.56)
@@ -99,6 +112,11 @@ FAR_VIEWS = {
     "front-GDoorOp.svg": _front_door_open(),
     "front-HasaOp.svg": _front_pigeon_flown(),
     "front-HasaL.svg": _front_pigeon_flown("genkan-HasaL.svg", "hasal"),
+    # the counter sees its upper drawer pulled out by the keypad, and then without the pencil
+    "kitchn-BoardQ-open.svg": _upper_drawer(KITCHN, True),
+    "kitchn-EmL.svg": _upper_drawer(KITCHN, False),
+    "front-BoardQ-open.svg": _upper_drawer(FRONT_COUNTER, True),
+    "front-EmL.svg": _upper_drawer(FRONT_COUNTER, False),
 }
 
 

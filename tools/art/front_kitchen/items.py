@@ -53,20 +53,30 @@ def ingredients(pic, cx, base):
 INGREDIENTS_BOX = (-96, -200, 192, 200)   # around (cx, base)
 
 
-def pencil(pic, cx, cy, angle=-18, length=190, thick=30):
-    """Em: an unsharpened pencil, both ends flat, lying at an angle."""
+def pencil(pic, cx, cy, angle=-18, length=190, thick=30, sharpened=False):
+    """Em: an unsharpened pencil, both ends flat, lying at an angle; EmK, sharpened by the cutter, ends in a
+    cone of bare wood and a black point instead."""
     with pic.at(cx, cy, 1.0, angle):
         h = thick / 2
         x0, x1 = -length / 2, length / 2
+        body_end = x1 - (thick * 1.3 if sharpened else 0)
         pic.rect(x0 + 8, h - 2, length, 12, "#000000", line=0, opacity=0.15)
         # the six-sided body: three faces seen
-        pic.rect(x0 + 30, -h, length - 30, thick, YELLOW, line=0)
-        pic.rect(x0 + 30, -h, length - 30, thick / 3, lighten(YELLOW, 0.3), line=0)
-        pic.rect(x0 + 30, h - thick / 3, length - 30, thick / 3, darken(YELLOW), line=0)
-        pic.rect(x0 + 30, -h, length - 30, thick, None, line=CLICK)
-        # flat end: the wood and the lead in its middle
-        pic.ellipse(x1, 0, 5, h, WOOD_LIGHT, line=4)
-        pic.circle(x1, 0, 3.5, BLACK, line=0)
+        pic.rect(x0 + 30, -h, body_end - x0 - 30, thick, YELLOW, line=0)
+        pic.rect(x0 + 30, -h, body_end - x0 - 30, thick / 3, lighten(YELLOW, 0.3), line=0)
+        pic.rect(x0 + 30, h - thick / 3, body_end - x0 - 30, thick / 3, darken(YELLOW), line=0)
+        pic.rect(x0 + 30, -h, body_end - x0 - 30, thick, None, line=CLICK)
+        if sharpened:
+            # the cone the cutter whittled: scalloped where it meets the paint, the lead bared at its tip
+            tip = thick * 0.42
+            pic.poly([(body_end, -h), (x1 - tip, -h * 0.22), (x1 - tip, h * 0.22), (body_end, h)], WOOD_LIGHT, line=CLICK)
+            pic.path(f"M {body_end} {-h} Q {body_end + 5} {-h / 2} {body_end} 0 Q {body_end + 5} {h / 2} {body_end} {h}",
+                     None, 3, darken(WOOD_LIGHT, 0.25))
+            pic.poly([(x1 - tip, -h * 0.22), (x1, 0), (x1 - tip, h * 0.22)], BLACK, line=4)
+        else:
+            # flat end: the wood and the lead in its middle
+            pic.ellipse(x1, 0, 5, h, WOOD_LIGHT, line=4)
+            pic.circle(x1, 0, 3.5, BLACK, line=0)
         # ferrule and eraser
         pic.rect(x0 + 14, -h - 1, 18, thick + 2, METAL, line=CLICK)
         pic.line(x0 + 20, -h, x0 + 20, h, 3, METAL_SHINE)

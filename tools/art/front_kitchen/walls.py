@@ -108,12 +108,13 @@ PENCIL = (250, 40)               # its length and thickness
 ENO_AT = (740, 515)              # the paints in the opened lower drawer
 
 
-def _upper_open(pic, parts=("cavity", "floor", "inside", "front")):
+def upper_open(pic, with_pencil=True):
+    """The upper drawer pulled out by its keypad, the pencil in it or taken (in counter millimetres)."""
     def inside(p, bounds):
         items.pencil(p, EM_AT[0], EM_AT[1], EM_AT[2], length=PENCIL[0], thick=PENCIL[1])
     counter.opened_drawer(pic, counter.UPPER_DRAWER, 372,
-                          lambda p: counter.keypad_panel(p, True, buttons=True, lit=True), inside, parts=parts,
-                          **UPPER_OPEN)
+                          lambda p: counter.keypad_panel(p, True, buttons=True, lit=True),
+                          inside if with_pencil else None, **UPPER_OPEN)
 
 
 def _lower_open(pic, parts=("cavity", "floor", "inside", "front")):
@@ -135,13 +136,13 @@ def paints_box():
 
 def _boardq_open(pic):
     with pic.at(*BOARDQ):
-        _upper_open(pic)
+        upper_open(pic)
 
 
 def _boardq_eml(pic):
-    # the pencil lies wholly on the drawer's floor: repainting the floor removes it
+    # the opened drawer again, whole, without the pencil: a continued game shows it in place of the keypad's own
     with pic.at(*BOARDQ):
-        _upper_open(pic, parts=("floor",))
+        upper_open(pic, with_pencil=False)
 
 
 def _kagamiq_open(pic):

@@ -1,10 +1,14 @@
-"""Slot icons (200 x 200) and inspection views (1500 x 2500) of the items of the first stretch.
+"""Slot icons (200 x 200) and inspection views (1500 x 2500) of the items, and the detail views of the board.
 
 Every item is drawn by the code of the row where it lies, so that the icon and the inspection show the same
-thing as the wall: the kitchen's ingredients and cookies, the left row's mould and cutter, the entrance's
-shears and cloth. This module only lays them out.
+thing as the wall: the kitchen's ingredients, cookies and pencil, the left row's mould and cutter, the
+entrance's shears and cloth, the workshop's board and wooden key, the right wall's gear. This module only lays
+them out.
 Writes assets/pictures/items/<item>/; on its own: tools/art/run items_and_puzzles.item_pictures
 """
+from back import safe as back_safe
+from back import woodkey as back_woodkey
+from back.svgkit import Ink as BackInk, doc as back_doc, g as back_g
 from common import paths
 from common.inline import inner
 from front_entrance import kit as entrance_kit
@@ -15,6 +19,8 @@ from front_kitchen.canvas import Picture
 from left import items as left_items
 from left.svgkit import Doc, Pen
 from common.palette import PANEL
+from right_rooms import gear as rooms_gear
+from right_rooms.kit import Svg as RoomsSvg, View as RoomsView
 
 from .svg import Svg
 
@@ -25,6 +31,9 @@ KITCHEN = {
     # the batch the mould cut: a triangle, a circle and a square, raw and then baked
     "kuki": lambda pic: kitchen_cookies.batch_top(pic, 0, 0, baked=False),
     "kukik": lambda pic: kitchen_cookies.batch_top(pic, 0, 0, baked=True),
+    # the pencil from the kitchen's upper drawer, and the same sharpened by the cutter
+    "em": lambda pic: kitchen_items.pencil(pic, 0, 0, angle=-35),
+    "emk": lambda pic: kitchen_items.pencil(pic, 0, 0, angle=-35, sharpened=True),
 }
 
 
@@ -41,6 +50,27 @@ def left(name, w, h, x, y, s, item, args=None):
     doc = Doc(w, h)
     doc.add(getattr(left_items, item)(Pen(x, y, s), 0, 0, **(args or {})))
     return doc.svg()
+
+
+# the workshop's items, each centred on its own origin: the board (half drawn, and finished) and the wooden key
+_BX, _BY, _BW, _BH = back_safe.BOARD_BOX
+WORKSHOP = {
+    "ita": lambda ink: back_g(back_safe.board_item(ink), -(_BX + _BW / 2), -(_BY + _BH / 2)),
+    "itak": lambda ink: back_g(back_safe.board_item(ink, finished=True), -(_BX + _BW / 2), -(_BY + _BH / 2)),
+    "wkey": lambda ink: back_g(back_woodkey.key(ink.bold, hole=PANEL), -119, -62),
+}
+
+
+def workshop(name, w, h, x, y, s):
+    """An item drawn with the back row's kit, centred at (x, y), s times its own size."""
+    return back_doc(back_g(WORKSHOP[name](BackInk(s, True)), x, y, s), w, h)
+
+
+def rooms(name, w, h, x, y, s):
+    """The gear, drawn by the right wall's own code (the one set on the mount), centred at (x, y)."""
+    svg = RoomsSvg(w, h)
+    rooms_gear.gear(svg, RoomsView(0, 0, s, x, y), 0, 0, angle=8)
+    return svg.text()
 
 
 def entrance(name, w, h, item, args, transform=None):
@@ -63,7 +93,28 @@ ITEMS = {
              dict(item="shears", args=[750 + 70, 1140 + 40, 2.0, -20, 9])),
     "zou": (entrance, dict(item="cloth", args=[0, 0, 400, 300, 20], transform="translate(24 40) scale(0.38)"),
             dict(item="cloth", args=[0, 0, 400, 300, 3.4], transform="translate(270 780) scale(2.4)")),
+    "ita": (workshop, dict(x=100, y=100, s=0.34), dict(x=750, y=1140, s=2.1)),
+    "em": (kitchen, dict(x=100, y=100, s=0.85), dict(x=750, y=1140, s=4.8)),
+    "emk": (kitchen, dict(x=100, y=100, s=0.85), dict(x=750, y=1140, s=4.8)),
+    "itak": (workshop, dict(x=100, y=100, s=0.34), dict(x=750, y=1140, s=2.1)),
+    "wkey": (workshop, dict(x=100, y=100, s=0.5), dict(x=750, y=1140, s=3.0)),
+    "hagu": (rooms, dict(x=100, y=100, s=1.4), dict(x=750, y=1140, s=7.5)),
 }
+
+# The board's detail views, over the inspection panel's inside (1200 x 1360): its face near, the key drawn on it
+# half-way ("ita", the sharpened pencil's target) and finished ("itak").
+DETAIL = (1200, 1360)
+
+
+def detail(name):
+    w, h = DETAIL
+    s = 2.2
+    face = (back_g(back_safe.board_face(0, 0, _BW, _BH, 18 / s, finished=name == "itak"), w / 2 - _BW * s / 2,
+                   h / 2 - _BH * s / 2, s))
+    board = (f'<rect x="40" y="{h / 2 - _BH * s / 2 - 70:g}" width="{w - 80}" height="{_BH * s + 140:g}" rx="40" '
+             f'fill="{back_safe.PLYWOOD}" stroke="#3b2a22" stroke-width="8"/>')
+    text = back_doc(board + face, w, h)
+    paths.write(paths.assets("pictures", "items", name, f"{name}-kaku.svg"), text)
 
 
 def drawing(name, kind):
@@ -96,6 +147,9 @@ def main():
         icon(name)
         view(name)
         print(name)
+    for name in ("ita", "itak"):
+        detail(name)
+        print(f"{name}-kaku")
 
 
 if __name__ == "__main__":

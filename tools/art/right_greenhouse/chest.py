@@ -3,11 +3,12 @@
 Four drawers in dark wood. The top one, right under the mixer, carries the seven-button plate: three shelves like a
 little fridge, 1 2 3 on the top shelf, 4 5 on the middle one, 6 7 on the bottom one. The second carries the plate
 with the square, the triangle and the circle. Seen near, each button place is an empty socket (the game lays its
-buttons over them) with its digit or shape printed on its left. Opened, the drawer comes out towards the viewer:
-its front stays where it was (so the buttons stay on it) and its inside shows above it.
+buttons over them) with its digit or shape printed on its left. Opened, a drawer comes out towards the viewer: the
+top one's front stays where it is and its inside shows above it; the second one's front comes down, its inside
+showing between it and the drawer above.
 """
 
-from common.palette import BLACK, METAL, METAL_DARK, METAL_SHINE, WOOD_LIGHT, WOOD_MID
+from common.palette import BLACK, GREEN, METAL, METAL_DARK, METAL_SHINE, WOOD_LIGHT, WOOD_MID
 
 from .svg import rect, path, poly, circle, ellipse, stroke, line, shade, light, solid, zoom, hu, THIN, THICK
 from .glyphs import glyph, glyph_width
@@ -71,6 +72,29 @@ def keypad(sw=THICK):
         parts += socket(x, y, size)
         gh = 12.5
         parts.append(glyph(str(n), x - 2.5 - glyph_width(gh), y + (size - gh) / 2, gh, hu(1.6), BLACK))
+    return parts
+
+
+def _pressed_key(x, y, size):
+    """A key pressed home in its socket once the keypad has opened: flush, lit a soft green."""
+    return [rect(x, y, size, size, METAL_DARK, THIN, rx=size * 0.16),
+            rect(x + size * 0.08, y + size * 0.08, size * 0.84, size * 0.84, light(GREEN, 0.45), THIN, rx=size * 0.12),
+            rect(x + size * 0.2, y + size * 0.2, size * 0.6, size * 0.16, light(GREEN, 0.8), 0, rx=size * 0.06)]
+
+
+def keypad_opened():
+    """The seven-button plate once its keypad has opened (shown over the plate and its keys for good)."""
+    parts = keypad()
+    for n, x, y, size in keypad_sockets():
+        parts += _pressed_key(x, y, size)
+    return parts
+
+
+def shape_plate_opened():
+    """The shape plate once its keypad has opened."""
+    parts = shape_plate()
+    for name, x, y, size in shape_sockets():
+        parts += _pressed_key(x, y, size)
     return parts
 
 
@@ -149,15 +173,24 @@ def screwdriver(x, y, length, sw=THICK):
 
 
 TOP_PULL = 54       # how much of the top drawer's inside shows once it is pulled out
-SECOND_PULL = 72
+
+
+# the screwdriver lying in the pulled-out top drawer: (x, y, length), clear of the close-up's arrows
+SCREWDRIVER_AT = (815, DRAWERS[0][0] - 34, 120)
 
 
 def top_drawer_open(with_screwdriver=True):
     a, b = DRAWERS[0]
     parts = _pulled_inside(a, TOP_PULL)
     if with_screwdriver:
-        parts += screwdriver(800, a - 33, 150)
+        parts += screwdriver(*SCREWDRIVER_AT)
     return parts
+
+
+def screwdriver_box():
+    """The screwdriver's outline box in the drawer, as (x0, y0, x1, y1)."""
+    x, y, length = SCREWDRIVER_AT
+    return (x, y, x + length, y + length * 0.09)
 
 
 def top_drawer_emptied():
@@ -190,13 +223,43 @@ def _nails(sw):
     return parts
 
 
+# The second drawer comes out towards the viewer: its front, lower by this much, shows the drawer's inside above
+# it, between the cavity's top edge and the front's new top. (The top drawer opens the other way, see
+# top_drawer_open: the mixer above leaves no room for its front to come down over the second drawer's plate.)
+SECOND_DROP = 64
+_CONTENTS_DY = 62      # the planks and the tin are drawn for a floor at y 1523; the pulled drawer's is lower
+
+
+def _second_floor(a, top):
+    x0, x1 = DRAWER_X
+    floor = shade(WOOD_MID, 0.15)
+    return [poly([(x0 + 8, a + 6), (x1 - 8, a + 6), (x1 - 2, top), (x0 + 2, top)], floor, THIN),
+            poly([(x0 + 14, a + 10), (x1 - 14, a + 10), (x1 - 16, a + 24), (x0 + 16, a + 24)], shade(floor, 0.3), 0),
+            poly([(x0 + 8, a + 6), (x0 + 16, a + 6), (x0 + 10, top), (x0 + 2, top)], WOOD_LIGHT, THIN),
+            poly([(x1 - 16, a + 6), (x1 - 8, a + 6), (x1 - 2, top), (x1 - 10, top)], shade(WOOD_LIGHT), THIN)]
+
+
 def second_drawer_open(with_oke=True):
-    a = DRAWERS[1][0]
-    parts = _pulled_inside(a, SECOND_PULL)
+    """The second drawer pulled out: the cavity, its inside with the wood and nails, its front come nearer."""
+    a, b = DRAWERS[1]
+    x0, x1 = DRAWER_X
+    top = a + SECOND_DROP
+    parts = [rect(x0, a, x1 - x0, b - a, "#2b1a10", THIN, rx=6)]
+    parts += _second_floor(a, top)
     if with_oke:
-        parts += _planks(THICK) + _nails(THICK)
+        parts.append(f'<g transform="translate(0,{_CONTENTS_DY})">' + "".join(_planks(THICK) + _nails(THICK)) + "</g>")
+    parts.append(rect(x0 + 4, b + SECOND_DROP - 2, x1 - x0 - 8, 12, "#000000", 0, 'opacity="0.2"', rx=4))
+    parts.append(f'<g transform="translate(0,{SECOND_DROP})">' + "".join(drawer(a, b) + shape_plate_opened()) + "</g>")
     return parts
 
 
 def second_drawer_emptied():
-    return _pulled_inside(DRAWERS[1][0], SECOND_PULL)
+    """The pulled-out drawer's inside without the wood and nails (over second_drawer_open)."""
+    a = DRAWERS[1][0]
+    return _second_floor(a, a + SECOND_DROP)
+
+
+def second_drawer_inside():
+    """What shows of the pulled-out drawer's inside, as (x0, y0, x1, y1): where its contents are picked up."""
+    a = DRAWERS[1][0]
+    return (DRAWER_X[0] + 8, a + 6, DRAWER_X[1] - 8, a + SECOND_DROP)

@@ -79,10 +79,8 @@ def _pickups(a0, a1):
         "Tumi (CardBoard, inside CutOn)": V.CARDBOARD.box(BOX[0] + 10, BOX[1] - 66, BOX[2] - 8, BOX[1] + 6, 20),
         "CutTOn target (CardBoard, the taped flaps)": V.CARDBOARD.box(BOX[0] + 40, BOX[1], BOX[2] - 40,
                                                                       BOX[1] + 120, 10),
-        "Driver (ReiQ, inside the opened drawer)": V.REIQ.box(DRAWER_X[0] + 10, a0 - chest.TOP_PULL, DRAWER_X[1] - 10,
-                                                              a0, 0),
-        "Oke (KukiQ, inside the opened drawer)": V.KUKIQ.box(DRAWER_X[0] + 8, a1 - chest.SECOND_PULL + 2,
-                                                             DRAWER_X[1] - 60, a1, 0),
+        "Driver (ReiQ, inside the opened drawer)": _clear_of_arrows(V.REIQ.box(*chest.screwdriver_box(), 60)),
+        "Oke (KukiQ, inside the opened drawer)": _clear_of_arrows(V.KUKIQ.box(*chest.second_drawer_inside(), 0)),
         "Kuzi (DaiUp, on the lid)": V.DAIUP.box(1225, stand.LID_BACK, 1318, LID[1] + 4, 20),
         "Bolt (DaiUp, inside the opened box)": V.DAIUP.box(1212, 842, 1372, 886, 20),
     }

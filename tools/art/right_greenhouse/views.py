@@ -30,10 +30,10 @@ class View:
 
 DANMTAN = View(705, 1005, 2.2)
 CARDBOARD = View(965, 1610, 5.0)
-KUKIQ = View(722.9, 1401, 7.0)
+KUKIQ = View(760, 1500, 8.0)
 MIKISA = View(725, 1030, 5.0)
 ORAKWI = View(812.5, 1030, 12.0)
 ITITOA = View(812.5, 1115, 12.0)
-REIQ = View(781.25, 1330, 8.0)
+REIQ = View(781.25, 1233, 8.0)
 TAKADAI = View(820, 702, 1.58)
 DAIUP = View(1179.6, 752.3, 6.5)

@@ -15,6 +15,9 @@ PICTURES = {
     "right-SyataOp.svg": aside(lambda: R.picture(HOME, R.State(gear=0, door=R.DOOR_OPEN, greenhouse=G.State(shutter_open=True)),
                                            R.through_door([G.OPENING_REGION, G.CHAIN_REGION]), crop=True)),
     "right-SouganOp.svg": lambda: R.picture(HOME, R.State(binoculars=True), [R.LEDGE_REGION], crop=True),
+    # the wooden chest opened by its key (ChestOp, on its close-up), and its gear taken (HaguL)
+    "right-ChestOp.svg": aside(lambda: R.picture(HOME, R.State(chest="open"), [R.CHEST_REGION])),
+    "right-HaguL.svg": aside(lambda: R.picture(HOME, R.State(chest="empty"), [R.CHEST_INSIDE_REGION])),
     # the wardrobe's lock given way (TumiQ.Op, on its close-up): its doors swung wide
     "right-TumiQ-open.svg": lambda: R.picture(HOME, R.State(wardrobe="open"), [R.WARDROBE_REGION]),
 }

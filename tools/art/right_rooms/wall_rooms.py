@@ -2,6 +2,7 @@
 panel), Chest (the wooden chest), Sougan (the window ledge), Haguru (the gear mount), with their
 after-states. Each is the right wall seen nearer."""
 
+from .closeup import aside
 from . import right_scene as R
 from . import views
 from . import wardrobe
@@ -42,9 +43,18 @@ PICTURES = {
     "haguru.svg": lambda: R.picture(views.HAGURU, S()),
     # the ledge runs along this close-up's top: the binoculars set on it (SouganOp) stand there too
     "haguru-SouganOp.svg": lambda: R.picture(views.HAGURU, S(binoculars=True), [R.LEDGE_REGION], crop=True),
-    "haguru-HaguOn.svg": lambda: R.picture(views.HAGURU, S(gear=0), [R.GEAR_REGION]),
+    # the gear set, and the door still shut over RightKan.Haguru below it (which the use shows at once)
+    "haguru-HaguOn.svg": lambda: R.picture(views.HAGURU, S(gear=0), GEAR_AND_DOOR),
     "haguru-HaguR.svg": lambda: R.picture(views.HAGURU, S(gear=1), [R.GEAR_REGION]),
     "haguru-HaguRT.svg": lambda: R.picture(views.HAGURU, S(gear=2), [R.GEAR_REGION]),
     "haguru-OnDoor.svg": lambda: R.picture(views.HAGURU, S(gear=2, door=R.DOOR_AJAR), [R.DOOR_REGION]),
     "haguru-OnDoorOp.svg": lambda: R.picture(views.HAGURU, S(gear=2, door=R.DOOR_OPEN), [R.DOOR_REGION]),
+    # Seen again from the walls beside the chest and the mount: the chest opened (ChestOp) and its gear taken
+    # (HaguL); the gear set and the door open as a continued game has them (RightKan: the gear at rest).
+    "haguru-RightKan.svg": aside(lambda: R.picture(views.HAGURU, S(gear=0, door=R.DOOR_OPEN), GEAR_AND_DOOR)),
+    "haguru-ChestOp.svg": aside(lambda: R.picture(views.HAGURU, S(chest="open"), [R.CHEST_REGION])),
+    "haguru-HaguL.svg": aside(lambda: R.picture(views.HAGURU, S(chest="empty"), [R.CHEST_INSIDE_REGION])),
+    "chesttan-ChestOp.svg": aside(lambda: R.picture(views.CHESTTAN, S(chest="open"), [R.CHEST_REGION])),
+    "chesttan-HaguL.svg": aside(lambda: R.picture(views.CHESTTAN, S(chest="empty"), [R.CHEST_INSIDE_REGION])),
+    "chesttan-RightKan.svg": aside(lambda: R.picture(views.CHESTTAN, S(gear=0), [R.GEAR_REGION])),
 }
