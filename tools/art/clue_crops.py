@@ -32,6 +32,8 @@ CLUES = {
     "kagamiq-closeups": [([f"right/{w}.svg"], (150, 200, 1200, 2000))
                          for w in ("three", "six", "kyu", "go", "migi", "one")],
     "tumiq-papers": [(["right/tumikiq.svg"], (230, 860, 1040, 640))],
+    # the painted toy is an item: its inspection lies under pictures/items/
+    "tumiq-toy": [(["../items/tumik/tumik-view.svg"], (230, 600, 1060, 960))],
     "reiq-fridge": [([f"front/{w}.svg"], (0, 1050, 1500, 560)) for w in ("rup", "rcenter", "rdown")],
     "reiq-mixer": [(["right/mikisa.svg"], (350, 0, 800, 1300)),
                    (["right/reiq.svg"], (250, 1420, 1000, 720))],

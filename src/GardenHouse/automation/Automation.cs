@@ -106,12 +106,18 @@ public sealed class Automation
     {
         if (!button.ActiveInHierarchy)
         {
-            var hidden = button;
-            while (hidden.ActiveSelf)
+            // hidden itself, inside a hidden parent, or shown with an object that is not on screen
+            for (var hidden = button; hidden is not null; hidden = hidden.Parent)
             {
-                hidden = hidden.Parent!;
+                if (!hidden.ActiveSelf)
+                {
+                    return hidden == button ? "hidden" : $"inside hidden {hidden.Name}";
+                }
+                if (hidden.ShownWith is { ActiveInHierarchy: false } with)
+                {
+                    return $"shown with {with.Name}, which is not on screen";
+                }
             }
-            return hidden == button ? "hidden" : $"inside hidden {hidden.Name}";
         }
         var visible = Placement.VisibleRect(button, Canvas);
         if (visible.IsEmpty)

@@ -131,5 +131,28 @@ public sealed partial class Item
         SetFlag(usedFlag ?? item.UsedFlag, true);
     }
 
+    /// <summary>
+    /// A combination: the slot box that empties goes, the product's slot box shows, the items used up leave their
+    /// icons, highlights and inspections, and the product comes with its inspection open and its key saved.
+    /// </summary>
+    private void Combine(string emptiedSlot, string product, params string[] usedUp)
+    {
+        var made = ItemCatalogue.Get(product);
+        Part(emptiedSlot).Hide();
+        Part(made.Slot).Show();
+        foreach (var item in usedUp.Select(ItemCatalogue.Get))
+        {
+            Part(item.Icon).Hide();
+            Part(item.Highlight).Hide();
+            Part(item.Inspection).Hide();
+            SetFlag(item.SelectedFlag, false);
+        }
+        Part(made.Icon).Show();
+        Part(made.Inspection).Show();
+        SetFlag(made.ProgressFlag, true);
+        PlayOneShot(se);
+        Save(made.ProgressFlag);
+    }
+
     private void Save(string key) => Engine.SaveStore.Save(key, true);
 }

@@ -60,6 +60,42 @@ public sealed partial class Item
     public void ItemLoadHagu() => Restore(nameof(ItemLoadHagu));
 
     public void ItemLoadHaguOn() => Restore(nameof(ItemLoadHaguOn));
+    public void ItemLoadOke() => Restore(nameof(ItemLoadOke));
+
+    public void ItemLoadDriver() => Restore(nameof(ItemLoadDriver));
+
+    public void ItemLoadCutTOn() => Restore(nameof(ItemLoadCutTOn));
+
+    /// <summary>The bucket has no key of its own: the wood's use stands for it.</summary>
+    public void ItemLoadOkeOn() => Restore(nameof(ItemLoadOkeOn));
+
+    /// <summary>The bucket of water has no key of its own: the bucket's use stands for it.</summary>
+    public void ItemLoadOkeKOn() => Restore(nameof(ItemLoadOkeKOn));
+
+    /// <summary>The casters have no key of their own: the screwdriver's first use stands for them.</summary>
+    public void ItemLoadDriverOn() => Restore(nameof(ItemLoadDriverOn));
+
+    public void ItemLoadCasterOn() => Restore(nameof(ItemLoadCasterOn));
+
+    public void ItemLoadTumi() => Restore(nameof(ItemLoadTumi));
+
+    /// <summary>The greenhouse as the shutter left it, with the platform's move if that came first.</summary>
+    public void ItemLoadOkeWOn() => Restore(nameof(ItemLoadOkeWOn));
+
+    /// <summary>The greenhouse as the platform's move left it, with the shutter if that came first.</summary>
+    public void ItemLoadDriverTOn() => Restore(nameof(ItemLoadDriverTOn));
+
+    public void ItemLoadKuzi() => Restore(nameof(ItemLoadKuzi));
+
+    public void ItemLoadEno() => Restore(nameof(ItemLoadEno));
+
+    public void ItemLoadTumiK() => Restore(nameof(ItemLoadTumiK));
+
+    public void ItemLoadJyu() => Restore(nameof(ItemLoadJyu));
+
+    public void ItemLoadKuziK() => Restore(nameof(ItemLoadKuziK));
+
+    public void ItemLoadKuziKOn() => Restore(nameof(ItemLoadKuziKOn));
 
     /// <summary>The oven's lock starts closed again in a new scene; the opened oven is shown in its place.</summary>
     public void ItemLoadObun() => Restore(nameof(ItemLoadObun));

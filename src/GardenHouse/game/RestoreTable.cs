@@ -40,6 +40,24 @@ public static class RestoreTable
         new("WKeyOn", "ChestOp",                                       "BlackOne WKeyI"),
         new("Hagu",   "BlackOne HaguI HaguL"),
         new("HaguOn", "RightKan",                                      "BlackOne HaguI"),
+        new("Oke",    "BlackOne OkeI OkeL"),
+        new("Driver", "BlackTwo DriverI DriverL"),
+        new("CutTOn", "CutOn",                                         "BlackFour CutI"),
+        // The bucket's spot on the bench (OkeKL) and the bucket of water's at the tap (OkeWL) come with the item they
+        // belong to, as the use scenes show them, so that a continue leaves the bench and the sink as play did.
+        new("OkeOn",  "BlackOne OkeKI OkeL OkeKL",                     "OkeI",                   "doesHaveOkeK"),
+        new("OkeKOn", "BlackOne OkeKL OkeWL OkeWI",                    "OkeKI",                  "doesHaveOkeW"),
+        new("DriverOn", "BlackThree CasterI CasterL",                  "",                       "doesHaveCaster"),
+        new("CasterOn", "CasterOn",                                    "BlackThree CasterI"),
+        new("Tumi",   "BlackFour TumiI TumiL"),
+        new("OkeWOn", "KagamiQ [doesHaveDriverTOn ? OnsituKan KanyouKan : OnSyaOp] SyataOp KanyouOp", "KagamiQF BlackOne OkeWI"),
+        new("DriverTOn", "[doesHaveOkeWOn ? OnsituKan KanyouKan DaiIdo : DaiIdo SyaDaiEmp]", "BlackTwo DriverI"),
+        new("Kuzi",   "BlackTwo KuziI KuziL"),
+        new("Eno",    "BlackOne EnoI EnoL"),
+        new("TumiK",  "TumiQ BlackOne TumiKI",                         "TumiQF BlackFour TumiI EnoI"),
+        new("Jyu",    "BlackOne JyuI JyuL",                            "TumiKI"),
+        new("KuziK",  "BlackOne KuziKI",                               "BlackTwo KuziI JyuI"),
+        new("KuziKOn", "ZukeiQ KuziKEmp SouganOp",                     "ZukeiQF BlackOne KuziKI"),
         new("Obun",   "ObunOp"),
     ];
 

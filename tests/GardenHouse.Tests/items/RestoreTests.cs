@@ -19,8 +19,25 @@ public class RestoreTests
         { "Zai ZaiOn Kata KataOn KukiOn KukiKOn Hasa", "+BlackOne +HasaI +HasaL -HasaOn +BookQF -BookQ" },
     };
 
+    /// <summary>The greenhouse's stretches, from the wood and nails to the scratched card, in the same notation.</summary>
+    public static TheoryData<string, string> GreenhouseSaves => new()
+    {
+        { "Oke", "+BlackOne +OkeI +OkeL -OkeKL" },
+        { "Oke OkeOn", "+BlackOne +OkeKI +OkeL +OkeKL -OkeI -OkeOn -OkeKOp =doesHaveOkeK" },
+        { "Oke OkeOn OkeKOn", "+BlackOne +OkeWI +OkeKL +OkeWL -OkeKI -OkeKOn =doesHaveOkeK =doesHaveOkeW" },
+        { "Oke OkeOn OkeKOn OkeWOn", "-BlackOne -OkeWI +KagamiQ -KagamiQF +OnSyaOp -OnsituKan -KanyouKan +SyataOp +KanyouOp" },
+        { "Driver DriverOn", "+BlackTwo +DriverI +DriverL +BlackThree +CasterI +CasterL =doesHaveCaster" },
+        { "Driver DriverOn CasterOn DriverTOn", "-BlackTwo -DriverI -BlackThree -CasterI +CasterOn +DaiIdo +SyaDaiEmp -OnsituKan -KanyouKan -DaiKan" },
+        { "CutTOn Tumi", "+CutOn +BlackFour +TumiI +TumiL -CutI" },
+        { "Tumi Eno TumiK", "+TumiQ -TumiQF -BlackFour -TumiI -EnoI +BlackOne +TumiKI +EnoL +TumiL" },
+        { "Tumi Eno TumiK Jyu", "+BlackOne +JyuI +JyuL -TumiKI +TumiQ" },
+        { "Jyu Kuzi KuziK", "+BlackOne +KuziKI -BlackTwo -KuziI -JyuI +KuziL +JyuL" },
+        { "Jyu Kuzi KuziK KuziKOn", "-BlackOne -KuziKI +ZukeiQ -ZukeiQF +KuziKEmp +SouganOp -KuziKOn" },
+    };
+
     [Theory]
     [MemberData(nameof(Saves))]
+    [MemberData(nameof(GreenhouseSaves))]
     public void ContinueRebuildsWhatTheSavedKeysStandFor(string keys, string expected)
     {
         using var game = new TestGame();

@@ -40,6 +40,19 @@ public class AutomationInputTests
     }
 
     [Fact]
+    public void APressOnAButtonThatFollowsAnObjectOffScreenSaysSo()
+    {
+        using var game = new TestGame();
+        game.StartNewGame();
+        game.GoTo("Suido");
+
+        var result = game.Try("press Item.PushButtonOkeKOn");
+
+        Assert.False(result.Ok);
+        Assert.Contains("Hotspot.Suido.OkeKOn (shown with OkeKI, which is not on screen)", result.Error);
+    }
+
+    [Fact]
     public void ACarriageReturnEndsNoLineOfTheRepl()
     {
         using var game = new TestGame();

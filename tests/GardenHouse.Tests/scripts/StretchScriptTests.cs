@@ -15,7 +15,7 @@ namespace GardenHouse.Tests.Scripts;
 public class StretchScriptTests
 {
     // The scripts in the order of play; each one after the first starts with "include" of the one before it.
-    private static readonly string[] Chain = ["first-stretch.script", "second-stretch.script"];
+    private static readonly string[] Chain = ["first-stretch.script", "second-stretch.script", "third-and-fourth-stretch.script"];
 
     private static readonly string Folder = Path.Combine(Paths.Repository, "tests", "GardenHouse.Tests", "scripts");
 
@@ -34,6 +34,13 @@ public class StretchScriptTests
         // mount's picture of them set and open (RightKan.Haguru)
         "CKukiOn", "ZouL", "BookQ.FrontOp", "BookQ.Op", "BoardQ.Mae", "BoardQ.Op",
         "ItaKOn", "WKeyOp", "WKeyOn", "WKeyR", "ChestUp", "HaguOn", "HaguR", "HaguRT", "OnDoor", "OnDoorOp",
+        // the third and fourth: the wood and the bucket under the bucket's spot (OkeKL), the bucket in the sink under
+        // the sink as it was (OkeWL), the bucket on the chain under the shutter's far view of it (SyataOp.Kusari),
+        // the shutter's own greenhouse picture and the platform's under the picture of both (OnsituKan), the
+        // platform's close-up, which the pier no longer leads to, the old man holding the card under his hands at
+        // rest (KuziKEmp); and the locks
+        "OkeOn", "OkeKOp", "OkeKOn", "OkeWOn", "KusariD", "OnSyaOp", "OnDaiOp", "DriverOn", "DaiKan", "KuziKOn",
+        "KukiQ.Mae", "KukiQ.Op", "KagamiQ.FrontOp", "KagamiQ.Op", "TumiQ.FrontOp", "TumiQ.Op", "ReiQ.Mae", "ReiQ.Op",
     };
 
     // Play saves these two keys without setting their flags; a continue loads them.

@@ -3,6 +3,7 @@ using GardenHouse.Automation;
 using GardenHouse.Engine;
 using GardenHouse.Engine.Save;
 using GardenHouse.Game;
+using GardenHouse.Navigation;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
 
@@ -60,6 +61,16 @@ public sealed class TestGame : IDisposable
 
     /// <summary>From the title, a new game, until play begins.</summary>
     public void StartNewGame() => Do("press Item.PushButtonGStartS", "wait 4");
+
+    /// <summary>Brings a wall into view as its hotspot would, whether or not the way there is open yet (set-up).</summary>
+    public void GoTo(string wall)
+    {
+        typeof(Move).GetMethod(WallTable.Get(wall).Handler)!.Invoke(Scene.FindController<Move>(), null);
+        State();
+    }
+
+    /// <summary>The clips played since the last look, as Controller.clip.</summary>
+    public string[] Cues() => State()["cues"]!.AsArray().Select(c => c!.GetValue<string>()).ToArray();
 
     public void Dispose() => folder.Dispose();
 }

@@ -5,7 +5,7 @@ from . import workshop as ws
 from .decor import pendant, plant_shelf
 from .overlay import cut
 from .room import main_frame
-from .svgkit import Ink, doc, g
+from .svgkit import Ink, aside, doc, g
 
 DOOR_S = 0.8
 DOOR_AT = (150, 2045 - ld.H * DOOR_S)
@@ -44,6 +44,10 @@ def pictures():
         "back-BackL.svg": cut(scene({"branches_cut"}), [(0, y - 140, x + w + 300, h + 240)]),
         # the hammer taken down from the pegboard: only the sheared chain still hangs there
         "back-BackKan.svg": cut(scene({"hammer_gone"}, with_door=False), [hammer_region()]),
+        # the bench under the hammer, small: the wood and nails, the bucket, the bucket gone
+        **{f"back-{name}.svg": aside(lambda state=state: cut(scene({state}, with_door=False),
+                                                             [ws.spot_region(SHOP_K, *SHOP_AT)]))
+           for name, state in (("OkeOn", "oke_on"), ("OkeKOp", "bucket"), ("OkeKL", "bucket_gone"))},
     }
 
 

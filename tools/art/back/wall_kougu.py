@@ -29,4 +29,8 @@ def pictures():
         "kougu-ItaKOn.svg": aside(lambda: cut(scene({"board_on"}), [wall_box(ws.saw_table_box(), margin=10)])),
         "kougu-WKeyOp.svg": aside(lambda: cut(scene({"key_cut"}), [wall_box(ws.saw_table_box(), margin=10)])),
         "kougu-WKeyL.svg": aside(lambda: cut(scene({"key_gone"}), [wall_box(ws.saw_table_box(), margin=10)])),
+        # under the hammer on the bench, as the hammer's close-up shows it: the wood and nails, the bucket, the
+        # bucket gone
+        **{f"kougu-{name}.svg": aside(lambda state=state: cut(scene({state}), [ws.spot_region(K, *AT)]))
+           for name, state in (("OkeOn", "oke_on"), ("OkeKOp", "bucket"), ("OkeKL", "bucket_gone"))},
     }

@@ -11,7 +11,7 @@ from .decor import pendant
 from .loft import FLOOR_Y, room
 from .overlay import cut
 from .room import closeup_wall
-from .svgkit import Ink, _num, doc, g, line, path, rect
+from .svgkit import Ink, _num, aside, doc, g, line, path, rect
 
 SHELF = (190, 2075, 0.42)           # x, floor, scale
 DESK = (880, 1380, 570)             # x, top, width
@@ -122,8 +122,16 @@ def scene(state=frozenset()):
     return room() + pendant(560, 194, 760) + furniture(state)
 
 
+def chair_base_box():
+    """The chair's base and its casters, in wall units (as the chair's close-up takes them)."""
+    x, y, _, _ = chair_box()
+    s = CHAIR[2]
+    return (x + 40 * s, y + 1070 * s, 720 * s, 340 * s)
+
+
 def pictures():
     mx, my, mw, mh = monitor_box()
+    bx, by, bw, bh = chair_base_box()
     sx, sy, sw_, sh = strip_box()
     px, py = plug_xy()
     return {
@@ -134,4 +142,6 @@ def pictures():
             (px - 60, sy - 40, 1500 - px + 60, 2500 - sy + 40),
             (SOCKET[0] - 20, SOCKET[1] - 20, 114, 240),
         ]),
+        # the casters taken off the chair (the same change as on the chair's close-ups); clear of the strip's region
+        "rofuto-CasterL.svg": aside(lambda: cut(scene({"casters_off"}), [(bx - 17, by + 25, bw + 34, bh + 17)])),
     }

@@ -221,6 +221,14 @@ def placed(k, ox, oy, state=frozenset()):
     return g(workshop(k, state), ox, oy, k)
 
 
+def spot_region(k, ox, oy):
+    """Where the things laid under the hammer change the bench, in wall units for the corner placed at zoom k: the
+    spot, with room above it for the bucket's rope handle and round it for the outlines, stopping short of the
+    hammer's region (the hammer taken down repaints that one)."""
+    x, y, w, h = SPOT
+    return local_box_to_wall((x - 18, y - 33, w + 36, h + 35), k, ox, oy)
+
+
 def local_box_to_wall(box, k, ox, oy, margin=0):
     x, y, w, h = box
     return (ox + x * k - margin, oy + y * k - margin, w * k + 2 * margin, h * k + 2 * margin)

@@ -1,4 +1,7 @@
 """Scratch: the old man up close: a friendly grandfather on his bench, hands resting in his lap."""
+from right_greenhouse.stand import flat_card
+from right_greenhouse.svg import placed
+
 from .kit import *
 from . import hall
 from .oldman import old_man, old_man_bench, SKIN
@@ -8,6 +11,8 @@ MAN_X, MAN_S = 750, 1.45
 SEAT = FLOOR_Y - 460 * MAN_S
 # his hands, where the scratched card is handed over (wall units)
 HANDS = (490, 1240, 520, 260)
+# what the hand-over changes: his hands and the card held up before his chest (wall units)
+HAND_OVER = (390, 690, 720, 790)
 
 
 def base(hands=True):
@@ -22,20 +27,22 @@ def base(hands=True):
 
 
 def card_in_hands():
-    """KuziKOn: he holds up the scratched card, delighted."""
+    """KuziKOn: he holds up the scratched card, delighted: the card from the box on the raised platform, its
+    three panels scratched to three red stars (right_greenhouse/stand.py draws it)."""
     s = MAN_S
     cx, cy = MAN_X, SEAT - 330 * s
-    b = [group([rect(-170, -110, 340, 220, WHITE, BOLD / s, 16),
-                rect(-140, -80, 280, 120, "#c9cfd6", 3, 10),
-                rect(-140, -80, 170, 120, "#fff2b8", 0, 10),
-                poly([(-55, -62), (-38, -28), (0, -24), (-28, 2), (-20, 38), (-55, 20), (-90, 38), (-82, 2), (-110, -24), (-72, -28)], RED, 3),
-                line(-140, 70, 140, 70, 6, BLUE)],
-               f"translate({cx},{cy}) scale({s}) rotate(-4)")]
+    with placed(cx, cy, s) as card:
+        card.add(flat_card(-170, -150, 340, scratched=True))
+    b = [group(card.svg(), f"rotate(-4 {cx} {cy})")]
     for side in (-1, 1):
         b.append(ellipse(cx + side * 170 * s, cy + 60 * s, 60 * s, 48 * s, SKIN, BOLD))
     return b
 
 
 def pictures():
+    x, y, w, h = HAND_OVER
     return {"scratch.svg": document(base(), note="The old man up close; his hands take the scratched card"),
-            "scratch-KuziKOn.svg": document(card_in_hands(), note="The old man holding up the scratched card")}
+            "scratch-KuziKOn.svg": document(base(hands=False) + card_in_hands(), w, h,
+                                            "The old man holding up the scratched card", x, y),
+            # he has put the card away: his hands rest in his lap again, as before it was given
+            "scratch-KuziKEmp.svg": document(base(), w, h, "The old man, the card put away", x, y)}

@@ -73,6 +73,18 @@ def _upper_drawer(place, with_pencil):
     return _wall_crop(place, UPPER_OPEN_BOX), draw
 
 
+# what the lower drawer pulled out by its mirror lock covers, in counter millimetres
+LOWER_OPEN_BOX = (480, 415, 520, 645)
+
+
+def _lower_drawer(place, with_paints):
+    """The counter's lower drawer pulled out (KagamiQ.Op), or pulled out with the paints taken (EnoL)."""
+    def draw(pic):
+        with pic.at(*place):
+            walls.lower_open(pic, with_paints)
+    return _wall_crop(place, LOWER_OPEN_BOX), draw
+
+
 # The hall's front door, as its own picture genkan-GDoorOp.svg paints it (the door's rectangle in the hall's
 # wall units, without the crop's margin); that picture must be built before this one.
 GENKAN_DOOR = (660, 906.44, 440, 943.56)
@@ -117,6 +129,11 @@ FAR_VIEWS = {
     "kitchn-EmL.svg": _upper_drawer(KITCHN, False),
     "front-BoardQ-open.svg": _upper_drawer(FRONT_COUNTER, True),
     "front-EmL.svg": _upper_drawer(FRONT_COUNTER, False),
+    # and its lower drawer pulled out by the mirror lock, then without the paints
+    "kitchn-KagamiQ-open.svg": _lower_drawer(KITCHN, True),
+    "kitchn-EnoL.svg": _lower_drawer(KITCHN, False),
+    "front-KagamiQ-open.svg": _lower_drawer(FRONT_COUNTER, True),
+    "front-EnoL.svg": _lower_drawer(FRONT_COUNTER, False),
 }
 
 

@@ -168,6 +168,24 @@ def _suido_okekon(pic):
         pic.rect(spout - 10, -236, 20, 26, WATER, rx=8, line=3, opacity=0.95)
 
 
+def _kitchn_okekon(pic):
+    # the bucket in the sink under the running tap, as the counter sees it
+    with pic.at(*KITCHN):
+        _bucket(pic, counter.TAP_X + 120, -215, line=SCENERY)
+        pic.rect(counter.SINK[0], -24, counter.SINK[1] - counter.SINK[0], 14, METAL, rx=7)
+
+
+def _kitchn_okewl(pic):
+    # the bucket taken: the tiles, the sink and the tap again where it stood (the bowl beside it left alone)
+    with pic.at(*KITCHN):
+        spout = counter.TAP_X + 120
+        with pic.group(clip=pic.clip_rect(spout - 110, -260, 220, 262)):
+            counter.backsplash(pic)
+            counter.worktop(pic)
+            counter.sink(pic)
+            counter.tap(pic)
+
+
 def _suido_okewl(pic):
     """The bucket filled and taken: the tiles, the worktop, the sink and the tap as they were."""
     with pic.at(*SUIDO):
@@ -191,4 +209,6 @@ USE_OVERLAYS = {
     "obun-KukiOwa.svg": _obun_kukiowa,
     "suido-OkeKOn.svg": _suido_okekon,
     "suido-OkeWL.svg": _suido_okewl,
+    "kitchn-OkeKOn.svg": _kitchn_okekon,
+    "kitchn-OkeWL.svg": _kitchn_okewl,
 }

@@ -125,6 +125,11 @@ def _lower_open(pic, parts=("cavity", "floor", "inside", "front")):
                           **LOWER_OPEN)
 
 
+def lower_open(pic, with_paints=True):
+    """The lower drawer pulled out by its mirror lock, the paints in it or taken, drawn whole (counter millimetres)."""
+    _lower_open(pic, parts=("cavity", "floor", "inside", "front") if with_paints else ("cavity", "floor", "front"))
+
+
 def pencil_box():
     return items.pencil_box(EM_AT[0], EM_AT[1], EM_AT[2], length=PENCIL[0], thick=PENCIL[1])
 
@@ -147,12 +152,6 @@ def _boardq_eml(pic):
 
 def _kagamiq_open(pic):
     with pic.at(*KAGAMIQ):
-        _lower_open(pic)
-
-
-def _kitchn_kagamiq_open(pic):
-    # the lower drawer pulled open with the paints in it, as the counter sees it (KagamiQ.Op there)
-    with pic.at(*KITCHN):
         _lower_open(pic)
 
 
@@ -313,7 +312,6 @@ OVERLAYS = {
     "boardq-EmL.svg": _boardq_eml,
     "kagamiq-KagamiQ-open.svg": _kagamiq_open,
     "kagamiq-EnoL.svg": _kagamiq_enol,
-    "kitchn-KagamiQ-open.svg": _kitchn_kagamiq_open,
     "obun-DoorQ-open.svg": _obun_open,
     # the lamp beside each lock lights as the lock gives (FrontOp; the keypad's Mae)
     "reizouko-DenQ-FrontOp.svg": _lamp_lit(REIZOUKO, fridge.DENQ_READY),

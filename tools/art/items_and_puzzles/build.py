@@ -3,7 +3,7 @@ assets/pictures/items/**, assets/pictures/puzzles/** and assets/scenes/House/puz
 
     tools/art/build-all items_and_puzzles      (or: tools/art/run items_and_puzzles.build)
 """
-from . import (item_pictures, keypad_pictures, keypad_scenes, lamp_pictures, lock_glow, note_pictures, pigeon_cookies,
+from . import (greenhouse_items, item_pictures, keypad_pictures, keypad_scenes, lamp_pictures, lock_glow, note_pictures, pigeon_cookies,
                puzzle_scenes)
 
 
@@ -14,6 +14,7 @@ def main():
     keypad_pictures.main()
     keypad_scenes.main()
     item_pictures.main()
+    greenhouse_items.main()
     note_pictures.main()
     pigeon_cookies.main()
 

@@ -124,22 +124,24 @@ def drawing(name, kind):
     return inner(row(name, *SIZES[kind], **job), name)
 
 
-def icon(name):
+def icon(name, body=None):
+    """The slot icon: the item's drawing by its row, or the body given."""
     s = Svg(*SIZES["icon"])
-    s.raw(drawing(name, "icon"))
+    s.raw(body if body is not None else drawing(name, "icon"))
     s.save(paths.assets("pictures", "items", name, f"{name}-icon.svg"))
 
 
-def view(name):
-    """The inspection: the view dimmed, a cream panel, the item large on it. The close button is its own object."""
+def view(name, body=None, file=None):
+    """The inspection: the view dimmed, a cream panel, the item large on it (its row's drawing, or the body given).
+    The close button is its own object."""
     s = Svg(*SIZES["view"])
     s.rect(0, 0, 1500, 2500, "#2a1f19", opacity=0.55)
     s.rect(112, 292, 1300, 1760, "#000000", 0, 44, opacity=0.25)
     s.rect(90, 270, 1320, 1760, PANEL, 8, 40)
     s.rect(150, 470, 1200, 1360, "#f6ecd9", 4, 28, stroke="#e2cfb0")
     s.shadow(760, 1560, 420, 46)
-    s.raw(drawing(name, "view"))
-    s.save(paths.assets("pictures", "items", name, f"{name}-view.svg"))
+    s.raw(body if body is not None else drawing(name, "view"))
+    s.save(paths.assets("pictures", "items", name, file or f"{name}-view.svg"))
 
 
 def main():

@@ -8,7 +8,7 @@ an arrow or the back button.
 from common import paths
 from common.zones import NAVIGATION, overlaps
 
-from .places import HOTSPOTS, DAIUP_HOTSPOT
+from .places import HOTSPOTS, DAIUP_HOTSPOT, pickups
 
 # wall -> (panel x, one line saying what it is)
 WALLS = {
@@ -57,6 +57,17 @@ def wall_file(wall):
                      "        picture: walls/right/takadai-DaiIdo.svg",
                      "        children:"]
         children += _hotspot(wall, "DaiUp", DAIUP_HOTSPOT, 10)
+    if wall == "DaiUp":
+        # the card's pick-up and the lid without it lie under the box's lock (puzzles/KugiQ.yaml is drawn after the
+        # walls), whose opened state shows the lid swung up over them
+        r = pickups()["Kuzi (DaiUp, on the lid)"]
+        _check(wall, "KuziGet", r)
+        children += ["      - name: Hotspot.DaiUp.KuziGet  # the scratch card on the lid",
+                     f"        rect: [{r[0]}, {r[1]}, {r[2]}, {r[3]}]",
+                     "        button: [Item.PushButtonKuziGet]",
+                     "      - name: KuziL                  # the lid's top without the card",
+                     "        shown: false",
+                     "        picture: walls/right/daiup-KuziL.svg"]
     if children:
         lines.append("    children:")
         lines += children

@@ -124,27 +124,59 @@ def _on_lid(u, v):
     return left + u * width, LID_BACK + (top - LID_BACK) * v
 
 
-def scratch_card(sw=THICK):
-    """A yellow card with a red border, a red star and three silver panels to scratch, turned a little."""
-    def quad(u0, v0, u1, v1, turn=0.05):
-        return [_on_lid(u0, v0), _on_lid(u1, v0 - turn), _on_lid(u1, v1 - turn), _on_lid(u0, v1)]
+CARD_ASPECT = 5 / 3     # the scratch card's width over its height
+CARD_YELLOW = "#f2c83a"
+SCRATCHED = "#fff3cf"   # the card's ground where the silver has been scratched off
 
-    u0, u1, v0, v1 = 0.18, 0.6, 0.1, 0.95
-    parts = [poly([(x + 2, y + 2) for x, y in quad(u0, v0, u1, v1)], "#000000", 0, 'opacity="0.25"'),
-             poly(quad(u0, v0, u1, v1), "#e0483e", sw),
-             poly(quad(u0 + 0.015, v0 + 0.1, u1 - 0.015, v1 - 0.1), "#f2c83a", 0)]
-    for i in range(3):
-        a = u0 + 0.03 + i * 0.13
-        parts.append(poly(quad(a, v0 + 0.45, a + 0.1, v1 - 0.15, 0.012), METAL, 3))
-        parts.append(poly(quad(a + 0.012, v0 + 0.5, a + 0.035, v1 - 0.2, 0.004), METAL_SHINE, 0))
-    sx, sy = _on_lid(u0 + 0.2, v0 + 0.28)
-    star = []
+
+def _star(at, cu, cv, r, sw):
+    """A red star centred at (cu, cv) of the card, r of its width across."""
+    pts = []
     for i in range(10):
-        r = 7 if i % 2 == 0 else 3
+        rr = r if i % 2 == 0 else r * 0.43
         ang = -math.pi / 2 + i * math.pi / 5
-        star.append((sx + math.cos(ang) * r, sy + math.sin(ang) * r * 0.5))
-    parts.append(poly(star, "#e0483e", 3))
+        pts.append(at(cu + math.cos(ang) * rr, cv + math.sin(ang) * rr * CARD_ASPECT))
+    return poly(pts, "#e0483e", sw)
+
+
+def card_face(at, sw=THICK, scratched=False):
+    """The scratch card drawn through at(u, v), which takes a point of the card (u across, v down, both 0 to 1) to
+    the picture: a yellow card with a red border and a red star, three silver panels below. Scratched (the
+    ten-yen coin's work), the silver is gone from the panels and each shows a red star: three alike, a win."""
+    def quad(u0, v0, u1, v1):
+        return [at(u0, v0), at(u1, v0), at(u1, v1), at(u0, v1)]
+
+    parts = [poly(quad(0, 0, 1, 1), "#e0483e", sw), poly(quad(0.036, 0.12, 0.964, 0.88), CARD_YELLOW, 0)]
+    for i in range(3):
+        a = 0.071 + 0.31 * i
+        if scratched:
+            parts.append(poly(quad(a, 0.53, a + 0.238, 0.82), SCRATCHED, 3))
+            for fu, fv in ((0, 0), (0.19, 0.24), (0.2, 0)):
+                parts.append(poly(quad(a + fu, 0.53 + fv, a + fu + 0.04, 0.58 + fv), METAL, 0))
+            parts.append(_star(at, a + 0.119, 0.675, 0.075, 3))
+        else:
+            parts.append(poly(quad(a, 0.53, a + 0.238, 0.82), METAL, 3))
+            parts.append(poly(quad(a + 0.029, 0.59, a + 0.083, 0.76), METAL_SHINE, 0))
+    parts.append(_star(at, 0.476, 0.33, 0.05, 3))
     return parts
+
+
+def flat_card(x, y, w, scratched=False, sw=THICK):
+    """The card lying flat before the viewer, top-left at (x, y), w wide (the inventory's pictures)."""
+    h = w / CARD_ASPECT
+    parts = [rect(x + w * 0.03, y + h * 0.05, w, h, "#000000", 0, 'opacity="0.2"')]
+    return parts + card_face(lambda u, v: (x + u * w, y + v * h), sw, scratched)
+
+
+def scratch_card(sw=THICK):
+    """The card on the lid, turned a little: its right edge lies a little further back."""
+    u0, u1, v0, v1 = 0.18, 0.6, 0.1, 0.95
+
+    def at(u, v):
+        return _on_lid(u0 + u * (u1 - u0), v0 + v * (v1 - v0) - 0.05 * u)
+
+    shadow = [(x + 2, y + 2) for x, y in (at(0, 0), at(1, 0), at(1, 1), at(0, 1))]
+    return [poly(shadow, "#000000", 0, 'opacity="0.25"')] + card_face(at, sw)
 
 
 def lid_without_card():

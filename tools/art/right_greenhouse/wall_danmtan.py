@@ -22,4 +22,8 @@ def picture():
     return {"danmtan.svg": [DANMTAN.draw(scenery.greenhouse, stand.raised_platform, chest.chest, mixer.mixer,
                                          cardboard.closed, fern_in_front)],
             # DaiIdo (on Takadai): the rolled platform under the raised one, showing between the fern's leaves
-            "danmtan-DaiIdo.svg": svg.aside(lambda: [DANMTAN.draw(wheeled.moved_platform, fern_in_front)])}
+            "danmtan-DaiIdo.svg": svg.aside(lambda: [DANMTAN.draw(wheeled.moved_platform, fern_in_front)]),
+            # CutOn and TumiL (on CardBoard): the box cut open with the blocks showing and the cutter on the floor,
+            # then without the blocks, as the box's close-up has them
+            "danmtan-CutOn.svg": svg.aside(lambda: [DANMTAN.draw(cardboard.cut_open, cardboard.cutter)]),
+            "danmtan-TumiL.svg": svg.aside(lambda: [DANMTAN.draw(cardboard.open_emptied)])}

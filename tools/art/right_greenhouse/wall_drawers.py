@@ -24,4 +24,8 @@ def picture():
             # mixer's close-up the top one at its foot
             "danmtan-KukiQ-open.svg": svg.aside(lambda: [DANMTAN.draw(chest.shape_plate_opened, chest.second_drawer_open)]),
             "danmtan-ReiQ-open.svg": svg.aside(lambda: [DANMTAN.draw(chest.keypad_opened, chest.top_drawer_open)]),
-            "mikisa-ReiQ-open.svg": svg.aside(lambda: [MIKISA.draw(chest.keypad_opened, chest.top_drawer_open)])}
+            "mikisa-ReiQ-open.svg": svg.aside(lambda: [MIKISA.draw(chest.keypad_opened, chest.top_drawer_open)]),
+            # and emptied once their items are taken
+            "danmtan-OkeL.svg": svg.aside(lambda: [DANMTAN.draw(chest.second_drawer_emptied)]),
+            "danmtan-DriverL.svg": svg.aside(lambda: [DANMTAN.draw(chest.top_drawer_emptied)]),
+            "mikisa-DriverL.svg": svg.aside(lambda: [MIKISA.draw(chest.top_drawer_emptied)])}

@@ -6,6 +6,7 @@ from . import stand
 from . import chest
 from . import mixer
 from . import cardboard
+from . import svg
 from . import wheeled
 from .views import TAKADAI, DAIUP
 
@@ -14,6 +15,9 @@ def picture():
     return {"takadai.svg": [TAKADAI.draw(scenery.greenhouse, stand.raised_platform, stand.box, chest.chest,
                                          mixer.mixer, cardboard.closed)],
             "takadai-DaiIdo.svg": [TAKADAI.draw(wheeled.moved_platform)],
+            # the cardboard box at the left cut open, then emptied (CutOn, TumiL, on CardBoard)
+            "takadai-CutOn.svg": svg.aside(lambda: [TAKADAI.draw(cardboard.cut_open, cardboard.cutter)]),
+            "takadai-TumiL.svg": svg.aside(lambda: [TAKADAI.draw(cardboard.open_emptied)]),
             "daiup.svg": [DAIUP.draw(scenery.greenhouse, stand.raised_platform, stand.deck_top,
                                      lambda: stand.box(with_card=True))],
             "daiup-KuziL.svg": [DAIUP.draw(stand.lid_without_card)],

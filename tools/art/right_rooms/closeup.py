@@ -33,3 +33,13 @@ def mixer(svg, v):
 def top_box(svg, v):
     """The box on the raised platform: its front with the lamp plate and the nail legend, and its lid."""
     _place(svg, v, _stand.box)
+
+
+def opened_box(svg, v, with_toys=True):
+    """The cardboard box cut open, its blocks above the rim (or taken) and the cutter on the floor beside it; laid
+    over the greenhouse's shut box, as the box's close-up lays it over its own."""
+    from right_greenhouse import cardboard as _cardboard
+    if with_toys:
+        _place(svg, v, lambda: _cardboard.cut_open() + _cardboard.cutter())
+    else:
+        _place(svg, v, _cardboard.open_emptied)

@@ -25,6 +25,21 @@ OPENING_REGION = (236, 1008, 420, 1034)
 CHAIN_REGION = (596, 1300, 150, 760)
 PLATFORM_HOME_REGION = (170, 1790, 360, 320)
 PLATFORM_MOVED_REGION = (1170, 1790, 330, 320)
+# the casters held to the stickers, at the platform's foot: inside the body's width, so that whatever lies behind the
+# platform (the shutter, up or down) is left to the pictures that change it
+CASTERS_REGION = (208, 2000, 258, 90)
+
+
+def _around(region, hole):
+    """The region without the hole inside it, as the rectangles above, left of, right of and below the hole."""
+    x, y, w, h = region
+    hx, hy, hw, hh = hole
+    return [(x, y, w, hy - y), (x, hy, hx - x, hh), (hx + hw, hy, x + w - hx - hw, hh), (x, hy + hh, w, y + h - hy - hh)]
+
+
+# The platform at home for a picture that changes only what lies behind it (the shutter going up): its foot, where
+# the casters are held, is left to the pictures beneath, so that casters held there stay in sight.
+PLATFORM_HOME_AROUND_CASTERS = _around(PLATFORM_HOME_REGION, CASTERS_REGION)
 
 
 class State:

@@ -26,17 +26,16 @@ LEDGE_REGION = (window.WX - 70, 1040, 140, 132)
 PADLOCK_REGION = (538, 1840, 112, 125)
 CHEST_REGION = (455, 1670, 262, 410)
 CHEST_INSIDE_REGION = (468, 1680, 234, 206)
-WARDROBE_REGION = (140, 660, 380, 1390)   # the wardrobe's doors, swung wide when it is open
+
 
 
 class State:
-    def __init__(self, gear=None, door=0, chest="shut", binoculars=False, greenhouse=None, wardrobe="shut"):
+    def __init__(self, gear=None, door=0, chest="shut", binoculars=False, greenhouse=None):
         self.gear = gear                # None, or how far the set gear has turned: 0, 1, 2
         self.greenhouse = greenhouse or greenhouse_scene.State()    # what the open door shows beyond
         self.door = door                # how far the glass door has slid into the wall
         self.chest = chest              # shut, key, turned, up, open, empty
         self.binoculars = binoculars
-        self.wardrobe = wardrobe        # shut, or open (its lock given way)
 
 
 def through_door(regions):
@@ -60,7 +59,7 @@ def draw(svg, v, st, regions=None):
     parts = [
         ((480, 170, 160, 260), lambda: decor.lamp(svg, v)),
         ((495, 1290, 190, 245), lambda: decor.picture(svg, v)),
-        ((185, 650, 300, 1420), lambda: wardrobe.wardrobe(svg, v) if st.wardrobe == "shut" else wardrobe.opened_far(svg, v)),
+        ((185, 650, 300, 1420), lambda: wardrobe.wardrobe(svg, v)),
         ((200, 500, 270, 160), lambda: decor.plant_on_wardrobe(svg, v)),
         ((450, 1660, 270, 430), lambda: woodchest.chest(svg, v, st.chest)),
         ((630, 480, 360, 650), lambda: window.curtains(svg, v)),
@@ -80,6 +79,16 @@ def draw(svg, v, st, regions=None):
     for box, part in parts:
         if cull.wants(box):
             part()
+
+
+def wardrobe_opened(v, with_coin=True):
+    """The wardrobe opened (TumiQ.Op) or its coin taken (JyuL), as the chests' close-up and this wall see it:
+    drawn whole rather than clipped out of the wall, so that no clip's edge crosses its dark inside, with the
+    wooden chest in front of its swung door as it stands (an opened chest draws its own picture over this)."""
+    svg = Svg()
+    wardrobe.opened_far(svg, v, with_coin)
+    woodchest.chest(svg, v, "shut")
+    return svg
 
 
 def picture(v, st, regions=None, crop=False):

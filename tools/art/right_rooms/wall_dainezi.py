@@ -1,6 +1,7 @@
 """DaiNezi: the platform's front with its four "+" stickers; the casters held to them, the
 screwdriver at work, and the casters screwed on; and the shutter behind it raised."""
 
+from . import closeup
 from . import greenhouse_scene as G
 from . import platform as plat
 from . import views
@@ -20,4 +21,8 @@ PICTURES = {
     "dainezi-DaiKan.svg": lambda: G.picture(V, G.State(casters="fixed"), SPOT),
     # the shutter behind the platform raised (SyataOp, on SyaDai): the foot of the mirror's cupboard above the boards
     "dainezi-SyataOp.svg": lambda: G.picture(V, G.State(shutter_open=True), ABOVE_PLATFORM, crop=True),
+    # both: the platform lifted on its casters reaches into the raised shutter's opening (DaiKan.SyataOp.DaiNezi,
+    # laid over DaiKan while SyataOp is shown)
+    "dainezi-DaiKan-SyataOp.svg": closeup.aside(lambda: G.picture(V, G.State(casters="fixed", shutter_open=True),
+                                                                  SPOT + ABOVE_PLATFORM)),
 }

@@ -10,7 +10,9 @@ HOME_SPOT = [G.PLATFORM_HOME_REGION]
 
 PICTURES = {
     "syadai.svg": lambda: G.picture(V, G.State()),
-    "syadai-SyataOp.svg": lambda: G.picture(V, G.State(shutter_open=True), SHUTTER + HOME_SPOT),
+    "syadai-SyataOp.svg": lambda: G.picture(V, G.State(shutter_open=True), SHUTTER + G.PLATFORM_HOME_AROUND_CASTERS),
     "syadai-SyaDaiEmp.svg": lambda: G.picture(V, G.State(platform_moved=True), HOME_SPOT),
     "syadai-KanyouKan.svg": lambda: G.picture(V, G.State(shutter_open=True, platform_moved=True), SHUTTER + HOME_SPOT),
+    # the casters held to the platform's stickers (CasterOn, on DaiNezi)
+    "syadai-CasterOn.svg": lambda: G.picture(V, G.State(casters="placed"), [G.CASTERS_REGION]),
 }

@@ -4,6 +4,7 @@ the inside are laid out in the TumikiQ close-up's own coordinates and mapped bac
 
 from common.palette import darken, lighten
 from common import palette as P
+from common.paint_marks import marks
 
 from .kit import CLICKABLE, SCENERY, View, n
 from . import views
@@ -19,7 +20,8 @@ HANDLE_Y = (1600, 1690)
 PLATE = (250, 880, 1250, 1468)
 SOCKETS = [(315, 1130), (545, 1130), (775, 1130), (1005, 1130)]
 SOCKET = 180
-# the paper above each lamp: the colours the painted toy blocks give to 7, 0, 8 and 3
+# the paper above each lamp: the colours the painted toy blocks give to 7, 0, 8 and 3, each printed with its
+# colour's mark (common/paint_marks.py), as the block is
 PAPERS = [P.RED, P.BLUE, P.YELLOW, P.GREEN]
 PAPER_TILT = (-4, 3, -2, 5)
 
@@ -73,6 +75,7 @@ def panel(svg, v):
         svg.open_group('transform="rotate(%s %s %s)"' % (tilt, n(w.x(cx)), n(w.y(1005))))
         svg.rect(w.x(cx - 88), w.y(930 + 6), w.l(176), w.l(150), "#000000", extra=' opacity="0.15"')
         svg.rect(w.x(cx - 92), w.y(926), w.l(176), w.l(150), colour, rx=w.l(4), stroke=P.OUTLINE, sw=SCENERY + 2)
+        svg.add(marks(colour, w.x(cx - 80), w.y(944), w.l(152), w.l(120)))
         svg.rect(w.x(cx - 40), w.y(910), w.l(80), w.l(34), "#f4ecd2", extra=' opacity="0.9"')
         svg.rect(w.x(cx - 40), w.y(910), w.l(80), w.l(34), "none", stroke=darken("#f4ecd2", 0.3), sw=2)
         svg.close_group()
