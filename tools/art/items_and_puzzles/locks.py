@@ -18,7 +18,7 @@ def grid(xs, ys, w, h):
 LOCKS = {
  "DenQ": dict(wall="Reizouko", lamps=grid([483, 891], [448, 686, 924, 1162], 204, 204), twin=False,
    about="The fridge door's colour lock: eight lamps in four rows of two."),
- "PanQ": dict(wall="PanQ", lamps=grid([672, 1010], [864, 1189], 260, 260), twin=False,
+ "PanQ": dict(wall="PanQ", lamps=grid([672, 1010], [454, 779], 260, 260), twin=False,
    front=("WhiteT", "walls/left/whitet-PanQ-FrontOp.svg"), op="walls/left/panq-PanQ-open.svg",
    front_depicts=["PanQ.Op", "KataL"], front_far={"Deki": "walls/left/deki-PanQ-FrontOp.svg"},
    about="The white table's upper drawer: four frying pans, each turned in eighths of a turn."),

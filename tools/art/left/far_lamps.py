@@ -6,11 +6,13 @@ the walls beyond the train; its lamps take the box each socket covers there.
 On its own: tools/art/run left.far_lamps (prints them)."""
 
 from . import box
+from . import chest_near
 from . import chest
 from . import drawers
 from . import wall_deki
 from . import wall_mbox
 from . import wall_mukou
+from . import wall_panq
 from . import wall_whitet
 
 _CHESTS = {"WhiteT": wall_whitet.CHEST_AT, "Deki": wall_deki.CHEST_AT}
@@ -44,7 +46,9 @@ def far_lamps():
     """lock -> {wall: the lamps' rects there, lamp 1 first}."""
     return {
         "PanQ": {wall: _on_chest(place, chest.UPPER_AT, drawers.PANQ_SOCKETS) for wall, place in _CHESTS.items()},
-        "ZukeiQ": {wall: _on_chest(place, chest.LOWER_AT, drawers.ZUKEIQ_SOCKETS) for wall, place in _CHESTS.items()},
+        # the upper drawer's close-up shows the lower drawer whole under it
+        "ZukeiQ": {**{wall: _on_chest(place, chest.LOWER_AT, drawers.ZUKEIQ_SOCKETS) for wall, place in _CHESTS.items()},
+                   "PanQ": [tuple(float(v) for v in r) for r in chest_near.socket_rects(wall_panq.OY, chest.LOWER_AT, drawers.ZUKEIQ_SOCKETS)]},
         "MoniQ": {wall: _on_lid(quad) for wall, quad in _LIDS.items()},
     }
 

@@ -8,10 +8,13 @@ from . import wall_left
 from . import wall_mukou
 from .svgkit import CLICKABLE, Doc, Pen, SCENERY
 
-PEN = Pen(-2050, -2975, 2.5)
+# the door fills the view as before the train became a toy: 2.5 times the door's full size
+_S = 2.5 / train.TOY
+_DX, _DY = train.on_wall(train.DOOR)[:2]
+PEN = Pen(425 - _DX * _S, 180 - _DY * _S, _S)
 HOTSPOTS = {}
-_X, _Y, _W, _H = train.DOOR
-_FAR_H = train.FAR_DOOR[3]
+_X, _Y, _W, _H = train.on_wall(train.DOOR)
+_FAR_H = train.on_wall(train.FAR_DOOR)[3]
 # inside DenOp: the open doorway leads through the carriage
 OPEN_HOTSPOTS = {"Mukou": (round(PEN.X(_X)), round(PEN.Y(_Y)) + 20, round(PEN.L(_W)), 2280 - round(PEN.Y(_Y)) - 20)}
 

@@ -15,7 +15,7 @@ def _box(rect, margin=20):
 
 HOTSPOTS = {
     "CardKF": _box(train.READER),
-    "DenF": _box(train.DOOR),
+    "DenF": _box(train.on_wall(train.DOOR)),
 }
 
 
