@@ -21,6 +21,7 @@ public static class CommandLine
           --ad-load-delay SECONDS  how long an advertisement takes to load
           --rewarded-ad-unit ID, --banner-ad-unit ID, --interstitial-ad-unit ID
                                the ad unit identifiers
+          --review on|off      whether the ending asks for a review (off: the store's request fails, no dialog)
           --help               show this text
         """;
 
@@ -56,6 +57,7 @@ public static class CommandLine
                 "--rewarded-ad-unit" => options with { RewardedAdUnit = Value() },
                 "--banner-ad-unit" => options with { BannerAdUnit = Value() },
                 "--interstitial-ad-unit" => options with { InterstitialAdUnit = Value() },
+                "--review" => options with { Review = OnOff(arg, Value()) },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new CommandLineException($"unknown option '{arg}'"),
             };

@@ -5,6 +5,7 @@ using GardenHouse.Engine.Save;
 using GardenHouse.Game;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 namespace GardenHouse.Desktop;
 
@@ -16,10 +17,13 @@ public sealed class Launcher
     private readonly GameLog log;
     private readonly ISoundBank sounds;
     private readonly HouseAdSettings adSettings;
+    private readonly HouseReviewSettings reviewSettings;
     private Task<SceneDefinition>? sceneAhead;
 
-    public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings, Task<SceneDefinition>? sceneAhead = null)
+    public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings,
+        Task<SceneDefinition>? sceneAhead = null, HouseReviewSettings? reviewSettings = null)
     {
+        this.reviewSettings = reviewSettings ?? HouseReviewSettings.Default;
         this.assets = assets;
         this.saveDirectory = saveDirectory;
         this.log = log;
@@ -34,11 +38,14 @@ public sealed class Launcher
 
     public string SaveDirectory => saveDirectory;
 
-    /// <summary>One launch of the game: the store is read from disk again, as on a new start of the program, and the ad network starts afresh.</summary>
+    /// <summary>One launch of the game: the store is read from disk again, as on a new start of the program, and the ad network and the review service start afresh.</summary>
     public GameRuntime Launch(IAudioOutput audio, IRewardDelivery rewards)
     {
         var store = FileSaveStore.Open(saveDirectory, log, SaveKeys.Known);
-        var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards)));
+        var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards))
+        {
+            Reviews = new HouseReviewService(reviewSettings),
+        });
         // The scene read ahead serves the first launch only: a relaunch reads the files again, as a new start of the program does.
         var readAhead = sceneAhead;
         sceneAhead = null;

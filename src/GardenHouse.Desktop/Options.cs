@@ -24,4 +24,7 @@ public sealed record Options
     public string? RewardedAdUnit { get; init; }
     public string? BannerAdUnit { get; init; }
     public string? InterstitialAdUnit { get; init; }
+
+    /// <summary>Whether the stand-in store lets the ending ask for a review.</summary>
+    public bool Review { get; init; } = true;
 }

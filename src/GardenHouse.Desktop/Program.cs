@@ -8,6 +8,7 @@ using GardenHouse.Engine.Loading;
 using GardenHouse.Engine.Save;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 return Run(args);
 
@@ -111,7 +112,7 @@ static int Start(Options options, RunState run)
     {
         run.Log.Log($"The save folder could not be locked ({problem}); a second game on it would not be noticed.");
     }
-    var launcher = new Launcher(assets, saveDirectory, run.Log, sounds, adSettings, sceneAhead);
+    var launcher = new Launcher(assets, saveDirectory, run.Log, sounds, adSettings, sceneAhead, new HouseReviewSettings { Asks = options.Review });
     return options.Headless ? RunHeadless(options, launcher) : WindowGame.Run(options, launcher, run.Log, assets);
 }
 

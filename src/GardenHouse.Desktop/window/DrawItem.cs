@@ -20,6 +20,12 @@ public struct DrawItem
 
     /// <summary>Wholly under an opaque object drawn later: nothing of it would show.</summary>
     public bool Hidden;
+
+    /// <summary>
+    /// Above 0: the object has been hidden and its picture fades out, drawn alone at this opacity, without its
+    /// label, slider or children (<see cref="SceneObject.Afterimage"/>). 0: drawn as it is.
+    /// </summary>
+    public float Afterimage;
 }
 
 /// <summary>A scissor rectangle in whole window pixels, as raylib takes it; empty means none.</summary>

@@ -77,7 +77,7 @@ public sealed class FramePlan
 
     private bool CouldHideBelow(int index)
     {
-        if (items[index].Node.Image is not { Color.A: 255 })
+        if (items[index].Node.Image is not { Color.A: 255 } || items[index].Afterimage > 0)
         {
             return false;
         }
@@ -111,7 +111,9 @@ public sealed class FramePlan
 
     private void Visit(SceneObject node, Vector2 parentPosition, CanvasRect clip, CanvasRect canvas, CanvasView view, IPictureShelf pictures)
     {
-        if (!node.ActiveSelf || node.ShownWith is { ActiveInHierarchy: false })
+        // A picture fading out after its object was hidden is planned alone, its children gone with it.
+        var fadingOut = !node.ActiveSelf && node.Afterimage > 0 && node.Image is not null;
+        if ((!node.ActiveSelf && !fadingOut) || node.ShownWith is { ActiveInHierarchy: false })
         {
             return;
         }
@@ -134,7 +136,12 @@ public sealed class FramePlan
                 Screen = screen,
                 Scissor = clip == canvas ? default : ScissorOf(view.ToScreen(clip)),
                 Picture = node.Image?.Picture is { } picture && width > 0 && height > 0 ? new PictureKey(picture, width, height) : null,
+                Afterimage = fadingOut ? node.Afterimage : 0,
             });
+        }
+        if (fadingOut)
+        {
+            return;
         }
         var childClip = node.ClipsChildren ? clip.Intersect(rect) : clip;
         var children = node.Children;
@@ -173,7 +180,7 @@ public sealed class FramePlan
 
     private static bool IsOpaque(DrawItem item, IPictureShelf pictures)
     {
-        if (item.Node.Image is not { } image || image.Color.A != 255)
+        if (item.Node.Image is not { } image || image.Color.A != 255 || item.Afterimage > 0)
         {
             return false;
         }
@@ -196,6 +203,7 @@ public sealed class FramePlan
             hash.Add(item.Screen.Width);
             hash.Add(item.Screen.Height);
             hash.Add(item.Scissor);
+            hash.Add(item.Afterimage);
             if (item.Node.Image is { } image)
             {
                 hash.Add(image.Color);

@@ -40,6 +40,10 @@ public sealed class SceneRenderer
             {
                 DrawImage(image, item);
             }
+            if (item.Afterimage > 0)
+            {
+                continue;
+            }
             if (node.Slider is { } slider)
             {
                 DrawSlider(slider, item.Rect, view);
@@ -78,7 +82,7 @@ public sealed class SceneRenderer
 
     private void DrawImage(Platform.Image image, DrawItem item)
     {
-        var tint = ToColor(image.Color);
+        var tint = ToColor(item.Afterimage > 0 ? image.Color with { A = (byte)MathF.Round(item.Afterimage * 255) } : image.Color);
         if (image.Picture is null)
         {
             Raylib.DrawRectangleRec(item.Screen, tint);

@@ -6,6 +6,7 @@ using GardenHouse.Engine;
 using GardenHouse.Game;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 namespace GardenHouse.Automation;
 
@@ -44,6 +45,7 @@ public sealed class Automation
             ["hide"] = (args, _) => SetShown(Arg(args, 0, "hide NAME"), false),
             ["expect"] = (args, rest) => Expect(args, rest),
             ["ad"] = (args, _) => Ad(args),
+            ["review"] = (args, _) => Review(args),
         };
     }
 
@@ -231,6 +233,21 @@ public sealed class Automation
         }
         network.Fill = args[1] == "on";
         return CommandResult.Success(new JsonObject { ["fill"] = network.Fill });
+    }
+
+    private CommandResult Review(string[] args)
+    {
+        const string usage = "review on|off";
+        if (Arg(args, 0, usage) is not ("on" or "off") || args.Length > 1)
+        {
+            throw new AutomationException($"usage: {usage}");
+        }
+        if (Runtime.Reviews is not HouseReviewService store)
+        {
+            return CommandResult.Failure("the game's review service is not the house's stand-in store, which alone can be switched");
+        }
+        store.Asks = args[0] == "on";
+        return CommandResult.Success(new JsonObject { ["asks"] = store.Asks });
     }
 
     private CommandResult Relaunch()

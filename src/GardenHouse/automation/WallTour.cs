@@ -33,7 +33,8 @@ public static class WallTour
     public static IEnumerable<string> Commands(string directory)
     {
         yield return "press Item.PushButtonGStartS";
-        yield return "wait 4";
+        // Play begins at 4 s; the white cover has faded out by half a second later.
+        yield return "wait 4.5";
         var number = 0;
         // Turning left from the front wall passes every main wall once: front, left, back, right.
         foreach (var main in new[] { "Front", "Left", "Back", "Right" })

@@ -22,6 +22,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     private Scheduler scheduler = new();
     private RoutineRunner routines = new();
     private Scene? scene;
+    private Afterimages? afterimages;
     private string? sceneToLoad;
     private SceneDefinition? definition;
 
@@ -37,6 +38,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     public GameLog GameLog => services.Log;
     public AudioMixer Mixer { get; private set; }
     public IAdNetwork Ads => services.Ads;
+    public IReviewService Reviews => services.Reviews;
     public ISoundBank Sounds => services.Sounds;
     public Scene Scene => scene ?? throw new InvalidOperationException("No scene is loaded");
     public Scheduler Scheduler => scheduler;
@@ -56,6 +58,7 @@ public sealed class GameRuntime : IEngine, IAdStage
     {
         definition = readAhead ?? SceneReader.Read(services.AssetsRoot, FirstScene);
         (services.Ads as IStagedAdNetwork)?.Connect(this);
+        (services.Reviews as IStagedReviewService)?.Connect(this);
         Mixer = new AudioMixer(definition.Mixer);
         Mixer.ParameterChanged += OnMixerChanged;
         if (Mixer.TryGetFloat(AudioMixer.MusicVolume, out var volume))
@@ -101,6 +104,7 @@ public sealed class GameRuntime : IEngine, IAdStage
             stepping[index].Update();
         }
         stepping.Clear();
+        afterimages?.Step();
         FrameEnded?.Invoke();
         if (sceneToLoad is { } name)
         {
@@ -226,6 +230,7 @@ public sealed class GameRuntime : IEngine, IAdStage
             built.Root.AddChild(overlay);
         }
         built.Refresh();
+        afterimages = new Afterimages(built);
         foreach (var component in built.Components.Where(c => !c.HasStarted))
         {
             component.Connect(this);

@@ -12,4 +12,7 @@ public sealed record GameServices(
     IAdNetwork Ads)
 {
     public ComponentTypes Types { get; init; } = ComponentTypes.Default;
+
+    /// <summary>The store's review service; without one, every request stage fails as on a device without a store.</summary>
+    public IReviewService Reviews { get; init; } = new NoStoreReviews();
 }

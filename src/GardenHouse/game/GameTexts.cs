@@ -1,4 +1,5 @@
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 namespace GardenHouse.Game;
 
@@ -7,5 +8,6 @@ public static class GameTexts
 {
     public static IEnumerable<string> All =>
         StepTable.Rows.SelectMany(step => new[] { step.Hint, step.Answer })
-            .Concat(HouseAdTexts.All);
+            .Concat(HouseAdTexts.All)
+            .Concat(HouseReviewTexts.All);
 }

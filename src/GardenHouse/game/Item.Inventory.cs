@@ -66,7 +66,7 @@ public sealed partial class Item
         }
         Part(item.Highlight).Show();
         SetFlag(item.SelectedFlag, true);
-        foreach (var companion in HeldCompanions(item))
+        foreach (var companion in Companions(item))
         {
             Part(companion.Highlight).Hide();
             SetFlag(companion.SelectedFlag, false);
@@ -78,7 +78,7 @@ public sealed partial class Item
     {
         var item = ItemCatalogue.Get(code);
         Part(item.Inspection).Show();
-        foreach (var companion in HeldCompanions(item))
+        foreach (var companion in Companions(item))
         {
             Part(companion.Inspection).Hide();
         }
@@ -89,13 +89,8 @@ public sealed partial class Item
         PlayOneShot(se2);
     }
 
-    /// <summary>
-    /// The companions whose selection and inspection there can be something of to clear: those picked up at some
-    /// time. One never picked up has never been selected or inspected, and its objects may belong to a stretch of
-    /// the house not built yet (the cutter's companions reach to the greenhouse's items).
-    /// </summary>
-    private IEnumerable<ItemEntry> HeldCompanions(ItemEntry item) =>
-        item.Companions.Select(ItemCatalogue.Get).Where(companion => Flag(companion.ProgressFlag));
+    /// <summary>The items whose selection and inspection selecting or inspecting this one clears, held or not.</summary>
+    private static IEnumerable<ItemEntry> Companions(ItemEntry item) => item.Companions.Select(ItemCatalogue.Get);
 
     private void CloseInspection(string code)
     {

@@ -100,6 +100,32 @@ public sealed partial class Item
     /// <summary>The oven's lock starts closed again in a new scene; the opened oven is shown in its place.</summary>
     public void ItemLoadObun() => Restore(nameof(ItemLoadObun));
 
+    public void ItemLoadCard() => Restore(nameof(ItemLoadCard));
+
+    /// <summary>The nail lock starts unset again; the train stands open and the reader shows the card in it.</summary>
+    public void ItemLoadCardOn() => Restore(nameof(ItemLoadCardOn));
+
+    public void ItemLoadBolt() => Restore(nameof(ItemLoadBolt));
+
+    /// <summary>The hammer has no key of its own: the bolt cutter's use stands for it.</summary>
+    public void ItemLoadBoltOn() => Restore(nameof(ItemLoadBoltOn));
+
+    public void ItemLoadHammerOn() => Restore(nameof(ItemLoadHammerOn));
+
+    public void ItemLoadKodo() => Restore(nameof(ItemLoadKodo));
+
+    /// <summary>The strip's lamps come back with the cable that lit them; the monitor lock starts unset again.</summary>
+    public void ItemLoadKodoOn() => Restore(nameof(ItemLoadKodoOn));
+
+    public void ItemLoadGKey() => Restore(nameof(ItemLoadGKey));
+
+    public void ItemLoadGKeyOn() => Restore(nameof(ItemLoadGKeyOn));
+
+    public void ItemLoadOno() => Restore(nameof(ItemLoadOno));
+
+    /// <summary>The game's last row: the tree as it stays, and the mended aeroplane with the ending's button.</summary>
+    public void ItemLoadOnoOn() => Restore(nameof(ItemLoadOnoOn));
+
     private void Restore(string member)
     {
         var row = RestoreTable.Get(member);

@@ -59,6 +59,17 @@ public static class RestoreTable
         new("KuziK",  "BlackOne KuziKI",                               "BlackTwo KuziI JyuI"),
         new("KuziKOn", "ZukeiQ KuziKEmp SouganOp",                     "ZukeiQF BlackOne KuziKI"),
         new("Obun",   "ObunOp"),
+        new("Card",   "BlackOne CardI CardL"),
+        new("CardOn", "KugiQ DenCardKan DenOp",                        "KugiQF BlackOne CardI"),
+        new("Bolt",   "BlackOne BoltI BoltL"),
+        new("BoltOn", "BlackOne HammerI HammerL BackKan",              "BoltI",                  "doesHaveHammer"),
+        new("HammerOn", "MDoorOp",                                     "BlackOne HammerI"),
+        new("Kodo",   "BlackOne KodoI KodoL MDoorKan"),
+        new("KodoOn", "MoniQ MoniOn TakoH RohutoKan",                  "MoniQF BlackOne KodoI"),
+        new("GKey",   "BlackOne GKeyI GKeyL"),
+        new("GKeyOn", "GenKanK GDoorOp",                               "BlackOne GKeyI"),
+        new("Ono",    "BlackOne OnoI OnoL"),
+        new("OnoOn",  "DekiK LeftK TreeKiriK GHiko HikoKan",           "BlackOne OnoI"),
     ];
 
     private static readonly Dictionary<string, RestoreRow> ByMember = Rows.ToDictionary(row => row.Member, StringComparer.Ordinal);

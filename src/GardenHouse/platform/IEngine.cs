@@ -14,6 +14,9 @@ public interface IEngine
 
     IAdNetwork Ads { get; }
 
+    /// <summary>The store's in-app review service.</summary>
+    IReviewService Reviews { get; }
+
     void Schedule(Component owner, string methodName, float delaySeconds);
 
     /// <summary>Runs the routine of the controller up to its first wait, then resumes it from the frame loop each time what it waits for is done.</summary>

@@ -6,6 +6,12 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A)
 {
     public static readonly Rgba White = new(255, 255, 255, 255);
 
+    /// <summary>A colour from four components nominally 0 to 1; what lies beyond is drawn as 0 or 1.</summary>
+    public static Rgba FromFloats(float red, float green, float blue, float alpha) =>
+        new(Byte(red), Byte(green), Byte(blue), Byte(alpha));
+
+    private static byte Byte(float value) => (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
+
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; null when the text is neither.</summary>
     public static Rgba? Parse(string text)
     {

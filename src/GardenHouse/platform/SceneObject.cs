@@ -39,6 +39,15 @@ public sealed class SceneObject
     /// </summary>
     public string? Key { get; set; }
 
+    /// <summary>
+    /// Opacity its picture loses a frame once the object is hidden: it stays drawn a moment, fading out, though it
+    /// counts as hidden at once and takes no clicks. 0 (the default): it goes at once.
+    /// </summary>
+    public float FadeOut { get; set; }
+
+    /// <summary>The opacity its picture is still drawn at while it fades out after being hidden; 0 when it is not.</summary>
+    public float Afterimage { get; internal set; }
+
     /// <summary>A click on the object stops here even without a button (covers, dialogs).</summary>
     public bool BlocksClicks { get; set; }
 

@@ -14,6 +14,7 @@ public class CommandLineTests
         { "--repl", "--repl runs headless" },
         { "--headless --repl --script x.txt", "cannot be used together" },
         { "--headless --repl --save-dir \"\"", "--save-dir needs a value, not an empty one" },
+        { "--review maybe", "--review takes on or off, not 'maybe'" },
     };
 
     [Theory]

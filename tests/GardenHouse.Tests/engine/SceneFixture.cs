@@ -29,10 +29,11 @@ public sealed class SceneFixture : IDisposable
     public Scene Build(ISoundBank? sounds = null) =>
         SceneBuilder.Build(SceneReader.Read(Assets, "House"), Types, Path.Combine(Assets, "pictures"), sounds ?? new FakeSoundBank(), new AudioMixer(new Dictionary<string, float> { ["BGMVol"] = 0.5f }));
 
-    /// <summary>The engine on this scene, booted, on a memory save store and the stand-in ad network.</summary>
-    public GameRuntime Boot(GameLog? log = null)
+    /// <summary>The engine on this scene, booted, on a memory save store, the stand-in ad network and the review service given.</summary>
+    public GameRuntime Boot(GameLog? log = null, IReviewService? reviews = null)
     {
-        var runtime = new GameRuntime(new GameServices(Assets, new MemorySaveStore(), log ?? new GameLog(), new FakeSoundBank(), new RecordingAudio(), new HouseAdNetwork()) { Types = Types });
+        var services = new GameServices(Assets, new MemorySaveStore(), log ?? new GameLog(), new FakeSoundBank(), new RecordingAudio(), new HouseAdNetwork()) { Types = Types };
+        var runtime = new GameRuntime(reviews is null ? services : services with { Reviews = reviews });
         runtime.Boot();
         return runtime;
     }

@@ -32,6 +32,24 @@ public class SceneLoadingTests
         Assert.Equal(1, door.opened);
     }
 
+    [Fact]
+    public void AnObjectWithoutARectFillsItsParentEvenWhenTheParentTookItsSizeFromItsOwnParent()
+    {
+        using var fixture = new SceneFixture("""
+            objects:
+              - name: Wall
+                rect: [0, 0, 300, 500]
+                children:
+                  - name: Opened
+                    children:
+                      - name: Inside
+            """);
+
+        var scene = fixture.Build();
+
+        Assert.Equal(new System.Numerics.Vector2(300, 500), scene.Get("Inside").Size);
+    }
+
     private const string Lanterns = """
         objects:
           - name: Porch
@@ -107,6 +125,14 @@ public class SceneLoadingTests
         {
             Lanterns.Replace("speed: 0.05", "sped: 0.05"),
             new[] { "objects.yaml:6: object 'Porch': Lantern has no field 'sped' that the scene can bind or set" }
+        },
+        {
+            GoodDoor.Replace("picture: door.svg", "picture: door.svg\n        fadeOut: 2"),
+            new[] { "objects.yaml:9", "object 'Knob'", "fadeOut is the opacity a picture loses a frame: above 0 and at most 1" }
+        },
+        {
+            GoodDoor + "\n  - name: Cover\n    components:\n      - type: Fade\n",
+            new[] { "object 'Cover'", "a Fade needs a picture or a colour on its own object to fade in" }
         },
         {
             GoodDoor + "\n  - name: Echo\n    shownWith: Hall\n    components:\n      - type: Lantern\n",

@@ -20,12 +20,12 @@ public class HouseSlipTests
             "Title.Continue", $"{ContinueButton}: restore call 5 is Item.ItemLoadZaiOn where the table has Item.ItemLoadZou"
         },
         {
-            "title.yaml", ",\n                 Item.ItemLoadObun]", "]",
-            "Title.Continue", $"{ContinueButton}: it ends before Item.ItemLoadObun"
+            "title.yaml", ",\n                 Item.ItemLoadOnoOn]", "]",
+            "Title.Continue", $"{ContinueButton}: it ends before Item.ItemLoadOnoOn"
         },
         {
-            "title.yaml", "Item.ItemLoadObun]", "Item.ItemLoadObun, Item.ItemLoadObun]",
-            "Title.Continue", $"{ContinueButton}: Item.ItemLoadObun comes after the last row of the table"
+            "title.yaml", "Item.ItemLoadOnoOn]", "Item.ItemLoadOnoOn, Item.ItemLoadOnoOn]",
+            "Title.Continue", $"{ContinueButton}: Item.ItemLoadOnoOn comes after the last row of the table"
         },
         {
             "title.yaml", "Item.LoadOno, Item.LoadOnoOn,", "Item.LoadOno,",

@@ -111,7 +111,7 @@ public class SecondStretchTests
     }
 
     [Fact]
-    public void SelectingAndInspectingTheCutterClearsTheBoardItsCompanionWithoutTouchingItemsNotYetFound()
+    public void SelectingAndInspectingTheCutterClearsTheBoardItsCompanion()
     {
         using var game = NewGame();
         game.Item.PushButtonItaGet();

@@ -15,7 +15,7 @@ namespace GardenHouse.Tests.Scripts;
 public class StretchScriptTests
 {
     // The scripts in the order of play; each one after the first starts with "include" of the one before it.
-    private static readonly string[] Chain = ["first-stretch.script", "second-stretch.script", "third-and-fourth-stretch.script"];
+    private static readonly string[] Chain = ["first-stretch.script", "second-stretch.script", "third-and-fourth-stretch.script", "last-stretch.script"];
 
     private static readonly string Folder = Path.Combine(Paths.Repository, "tests", "GardenHouse.Tests", "scripts");
 
@@ -23,7 +23,7 @@ public class StretchScriptTests
     // under a picture that is rebuilt (or on a close-up that the scene's end shows changed for good), and the locks,
     // which save nothing: a continued game shows their opened states through the items' own objects (ObunOp for
     // the oven, ItaL for the safe, EmL for the kitchen drawer) or shows them shut again until they are solved again.
-    private static readonly HashSet<string> NotRebuilt = new(StringComparer.Ordinal)
+    internal static readonly HashSet<string> NotRebuilt = new(StringComparer.Ordinal)
     {
         // the first stretch
         "ZaiOn", "Kizi", "KataOn", "KukiKata", "KukiOn", "KukiKati", "KukiKOn", "HatoFly", "HatoFlyT",
@@ -41,6 +41,12 @@ public class StretchScriptTests
         // rest (KuziKEmp); and the locks
         "OkeOn", "OkeKOp", "OkeKOn", "OkeWOn", "KusariD", "OnSyaOp", "OnDaiOp", "DriverOn", "DaiKan", "KuziKOn",
         "KukiQ.Mae", "KukiQ.Op", "KagamiQ.FrontOp", "KagamiQ.Op", "TumiQ.FrontOp", "TumiQ.Op", "ReiQ.Mae", "ReiQ.Op",
+        // the last stretch: the train's seam lit under its open door (DenOp), the cutter's jaws under the sheared
+        // chain (HammerL), the claw at the nails under the opened door (MDoorOp.MDoor), the cable in the socket
+        // under the lit strip (TakoH), the key in the lock (its close-up is out of reach once the door is open), the
+        // axe's scene under the tree as it stays (TreeKiriK), and the locks' opened states
+        "CardOn", "BoltOn", "HammerOn", "KodoOn", "GKeyOn", "GKeyR", "OnoOn", "OziOn", "TreeKiri", "SDen", "SDenOn",
+        "ZukeiQ.FrontOp", "ZukeiQ.Op", "KugiQ.FrontOp", "KugiQ.Op", "MoniQ.Op", "KodoQ.FrontOp", "KodoQ.Op",
     };
 
     // Play saves these two keys without setting their flags; a continue loads them.
@@ -102,7 +108,7 @@ public class StretchScriptTests
     private static List<ScriptLine> Lines(string script) => ScriptFile.Read(Path.Combine(Folder, script)).ToList();
 
     /// <summary>Runs the lines before <paramref name="end"/>, checking each "# cues" line against the command before it and each "# hint" line against the flags.</summary>
-    private static void Play(TestGame game, IReadOnlyList<ScriptLine> lines, int end)
+    internal static void Play(TestGame game, IReadOnlyList<ScriptLine> lines, int end)
     {
         for (var k = 0; k < end; k++)
         {
@@ -135,7 +141,7 @@ public class StretchScriptTests
     /// The objects shown in the house and the inventory, leaving out the navigation's buttons (a continue starts at
     /// the front wall) and the selections and inspections, which are not saved.
     /// </summary>
-    private static HashSet<string> Shown(TestGame game)
+    internal static HashSet<string> Shown(TestGame game)
     {
         var navigation = typeof(Move).GetFields(BindingFlags.Instance | BindingFlags.Public)
             .Where(f => f.FieldType == typeof(SceneObject))
@@ -149,7 +155,7 @@ public class StretchScriptTests
             .ToHashSet(StringComparer.Ordinal);
     }
 
-    private static Dictionary<string, bool> Flags(TestGame game) =>
+    internal static Dictionary<string, bool> Flags(TestGame game) =>
         Item.Flags
             .Where(f => !LoadedOnlyOnContinue.Contains(f.Name) && !ItemCatalogue.All.Any(i => i.SelectedFlag == f.Name))
             .ToDictionary(f => f.Name, f => (bool)f.GetValue(game.Item)!);

@@ -6,6 +6,7 @@ using GardenHouse.Game;
 using GardenHouse.Navigation;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 
 namespace GardenHouse.Tests.Support;
 
@@ -25,7 +26,7 @@ public sealed class TestGame : IDisposable
         Host = new HeadlessHost(() =>
         {
             var store = FileSaveStore.Open(folder.Path, Log, SaveKeys.Known);
-            var runtime = new GameRuntime(new GameServices(Paths.Assets, store, Log, bank, Audio, new HouseAdNetwork()));
+            var runtime = new GameRuntime(new GameServices(Paths.Assets, store, Log, bank, Audio, new HouseAdNetwork()) { Reviews = new HouseReviewService() });
             runtime.Boot();
             return runtime;
         });

@@ -21,9 +21,10 @@ def pictures():
     ink = Ink(1.0)
     return {
         "cable.svg": doc(scene()),
-        # the power on: the lamps of the switched-on outlets glow (red, blue, green, yellow, white)
-        "cable-TakoH.svg": doc(st.lamps_lit(ink)),
-        # the extension cable plugged in, from the strip's plug across the floor and up into the socket;
-        # it keeps clear of the lamps, so it may lie above or below the lit-lamps picture
+        # the power on: the lamps of the switched-on outlets glow (red, blue, green, yellow, white), with the
+        # extension cable that brought it, so that a continued game, which shows this without KodoOn, agrees
+        "cable-TakoH.svg": doc(st.lamps_lit(ink) + st.extension(ink)),
+        # the extension cable plugged in, from the strip's plug across the floor and up into the socket, the
+        # lamps still dark: the moment of the use, before the power reaches them
         "cable-KodoOn.svg": doc(st.extension(ink)),
     }

@@ -14,6 +14,10 @@ def base_box():
     return (AT[0] + 40 * S, AT[1] + 1070 * S, 720 * S, 340 * S)
 
 
+# the end of the power strip at the lower right, behind the chair's base
+STRIP_CORNER = (1290, 1880, 210, 620)
+
+
 def scene(state=frozenset()):
     return zoomed_on_chair(*AT, S, state)
 
@@ -24,4 +28,7 @@ def pictures():
         "chair.svg": doc(scene()),
         # the casters unscrewed: bare sockets at the leg tips (the same change as on the casters' close-up)
         "chair-CasterL.svg": cut(scene({"casters_off"}), [(x - 40, y + 60, w + 80, h + 40)]),
+        # the power on (TakoH): the end of the strip behind the chair, its red outlet's lamp glowing and the
+        # extension cable at the edge; by then the casters are always gone
+        "chair-TakoH.svg": cut(scene({"casters_off", "powered"}), [STRIP_CORNER]),
     }

@@ -3,6 +3,8 @@ from .kit import *
 from . import hall
 from .door import placed_door, door_frame, DOOR_W, DOOR_H, PLATE, KEYHOLE
 from .outside import through_door, plane_only
+from .things import key_bow
+from . import gana
 
 X, Y, W = 300, 220, 900
 H = DOOR_H * W / DOOR_W
@@ -33,6 +35,13 @@ def mended():
     return [group(plane_only(True), f"translate({X},{Y}) scale({W / DOOR_W})")]
 
 
+def key_turned():
+    """GKeyR seen from here: the key turned in the keyhole, as the keyhole's close-up draws it, at this door's scale."""
+    s = W / DOOR_W
+    kx, ky = KEYHOLE
+    return [key_bow(X + kx * s, Y + (ky + 50 / gana.S) * s, 2.2 * s / gana.S, 90)]
+
+
 def keyhole_box():
     px, py, pw, ph = PLATE
     return (X + px - 190, Y + py - 30, pw + 230, ph + 60)
@@ -41,4 +50,5 @@ def keyhole_box():
 def pictures():
     return {"gdoor.svg": document(base(), note="The front door, closed and locked"),
             "gdoor-GDoorOp.svg": document(opened(), note="The front door open onto the garden"),
-            "gdoor-GHiko.svg": document(mended(), note="Through the open door: the aeroplane mended")}
+            "gdoor-GHiko.svg": document(mended(), note="Through the open door: the aeroplane mended"),
+            "gdoor-GKeyR.svg": document(key_turned(), note="The key turned in the lock")}

@@ -22,10 +22,11 @@ def switch_box_small():
                  f"translate({SB_X - x * SB_S},{SB_Y - y * SB_S}) scale({SB_S})")
 
 
-def switch_box_opened():
-    """KodoQ.Op as the lawn sees it: the box's lamp lit and its cupboard open on the axe, small on the post."""
+def switch_box_opened(with_axe=True):
+    """KodoQ.Op as the lawn sees it: the box's lamp lit and its cupboard open on the axe, small on the post;
+    without the axe once it is taken (OnoL)."""
     x, y, w, h = BOX
-    return group(lamp_lit(LINE / SB_S) + cupboard_open(sw=LINE / SB_S, axe_sw=LINE / SB_S),
+    return group(lamp_lit(LINE / SB_S) + cupboard_open(with_axe, sw=LINE / SB_S, axe_sw=LINE / SB_S),
                  f"translate({SB_X - x * SB_S},{SB_Y - y * SB_S}) scale({SB_S})")
 
 
@@ -54,4 +55,5 @@ def mended():
 def pictures():
     return {"hiko.svg": document(base(), note="Outside: the broken aeroplane on the lawn; the switch box on its post"),
             "hiko-HikoKan.svg": document(mended(), note="The aeroplane mended"),
-            "hiko-KodoQ-open.svg": document([switch_box_opened()], note="The switch box opened on its post")}
+            "hiko-KodoQ-open.svg": document([switch_box_opened()], note="The switch box opened on its post"),
+            "hiko-OnoL.svg": document([switch_box_opened(False)], note="The switch box's cupboard open, the axe taken")}

@@ -43,10 +43,10 @@ def _propeller(w, bent):
     return b
 
 
-def plane(x, y, s=1.0, broken=True, sw=BOLD):
-    """Side view facing left; (x, y) is the ground under its middle."""
+def plane(x, y, s=1.0, broken=True, sw=BOLD, flying=False):
+    """Side view facing left; (x, y) is the ground under its middle. Flying, it casts no shadow there."""
     w = sw / s
-    b = [shadow(60, 10, 470, 40)]
+    b = [] if flying else [shadow(60, 10, 470, 40)]
     if broken:
         # the near wing snapped off and lies on the grass; the nose has dipped onto its bent blade
         wing = group(_wing(w), "translate(40,150) rotate(-12)")

@@ -1,11 +1,12 @@
 """Slot icons (200 x 200) and inspection views (1500 x 2500) of the items, and the detail views of the board.
 
-Every item is drawn by the code of the row where it lies, so that the icon and the inspection show the same
-thing as the wall: the kitchen's ingredients, cookies and pencil, the left row's mould and cutter, the
-entrance's shears and cloth, the workshop's board and wooden key, the right wall's gear. This module only lays
-them out.
+Every item is drawn by the code of the row where it lies or is used, so that the icon and the inspection show the
+same thing as the wall: the kitchen's ingredients, cookies and pencil, the left row's mould, cutter, card key,
+extension cable and front-door key, the entrance's shears, cloth and axe, the workshop's board, wooden key, hammer
+and the bolt cutter that frees it, the right wall's gear. This module only lays them out.
 Writes assets/pictures/items/<item>/; on its own: tools/art/run items_and_puzzles.item_pictures
 """
+from back import hammer as back_hammer
 from back import safe as back_safe
 from back import woodkey as back_woodkey
 from back.svgkit import Ink as BackInk, doc as back_doc, g as back_g
@@ -81,6 +82,11 @@ def entrance(name, w, h, item, args, transform=None):
     return entrance_kit.document(body, w, h)
 
 
+def workbench(name, w, h, x, y, s, item, rot=0):
+    """The hammer and the bolt cutter, drawn by the workbench's own code: `item` names a function of its hammer module."""
+    return back_doc(back_g(getattr(back_hammer, item)(BackInk(s, True)), x, y, s, rot), w, h)
+
+
 # item: (the row that draws it, icon job, inspection job); a job says where that row's code draws the item.
 ITEMS = {
     "zai": (kitchen, dict(x=100, y=178, s=0.74), dict(x=750, y=1620, s=4.4)),
@@ -99,6 +105,15 @@ ITEMS = {
     "itak": (workshop, dict(x=100, y=100, s=0.34), dict(x=750, y=1140, s=2.1)),
     "wkey": (workshop, dict(x=100, y=100, s=0.5), dict(x=750, y=1140, s=3.0)),
     "hagu": (rooms, dict(x=100, y=100, s=1.4), dict(x=750, y=1140, s=7.5)),
+    "card": (left, dict(x=15, y=46, s=0.5, item="card_key"), dict(x=274, y=839, s=2.8, item="card_key")),
+    "bolt": (workbench, dict(x=6, y=8, s=0.21, item="bolt_cutter"), dict(x=370, y=600, s=1.25, item="bolt_cutter")),
+    "hammer": (workbench, dict(x=-109, y=-94, s=0.42, item="hammer", rot=-30),
+               dict(x=-446, y=29, s=2.4, item="hammer", rot=-30)),
+    "kodo": (left, dict(x=94, y=74, s=0.29, item="cable_coil"), dict(x=720, y=1010, s=1.9, item="cable_coil")),
+    "gkey": (left, dict(x=22, y=100, s=0.47, item="front_key", args=dict(angle=-30)),
+             dict(x=294, y=1240, s=2.6, item="front_key", args=dict(angle=-30))),
+    "ono": (entrance, dict(item="axe", args=[44, 186, 0.235, 40, 7]),
+            dict(item="axe", args=[340, 1650, 1.65, 40, 9])),
 }
 
 # The board's detail views, over the inspection panel's inside (1200 x 1360): its face near, the key drawn on it

@@ -46,6 +46,6 @@ LOCKS = {
    about="The wardrobe's digit lock: four lamps under coloured papers."),
  "ZukeiQ": dict(wall="ZukeiQ", lamps=[(880, y, 390, 161) for y in (1006, 1211, 1416, 1622)], twin=True,
    front=("WhiteT", "walls/left/whitet-ZukeiQ-FrontOp.svg"), op="walls/left/zukeiq-ZukeiQ-open.svg",
-   front_depicts=["ZukeiQ.Op"], front_far={"Deki": "walls/left/deki-ZukeiQ-FrontOp.svg"},
+   front_depicts=["ZukeiQ.Op", "CardL"], front_far={"Deki": "walls/left/deki-ZukeiQ-FrontOp.svg"},
    about="The white table's lower drawer: four lamps of three colour bands."),
 }

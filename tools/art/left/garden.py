@@ -99,20 +99,25 @@ def tree(doc, pen, sw=SCENERY):
     return parts
 
 
-def felled_tree(doc, pen, sw=SCENERY):
-    """What is left once the axe has done its work: the stump where the tree stood, the tree on the ground."""
+def felled_tree(doc, pen, sw=SCENERY, shortened=False):
+    """What is left once the axe has done its work: the stump where the tree stood, the tree on the ground.
+    shortened: a length has been split off the trunk's near end (the new propeller was shaped from it)."""
     stump = "M -124 0 C -92 -30 -78 -80 -76 -150 L 76 -150 C 78 -80 92 -30 124 0 Z"
     parts = [cast_shadow(pen, 140, 10, 300, 36)]
-    # the fallen tree lies to the right, its crown flattened on the grass
+    # the fallen tree lies to the right, its crown flattened on the grass; the log runs from x0 to its crown
+    x0 = 230 if shortened else 60
+    top, bottom, drop = -150 - (x0 - 60) / 14, -20 - (x0 - 60) / 14, (x0 - 60) / 14
+    log = f"M {x0} {top} L 760 -200 L 770 -70 L {x0 + 10} {bottom} Z"
     parts += blob(doc, pen, [(560, -90, 120), (680, -120, 140), (820, -90, 120), (700, -40, 110), (900, -60, 80),
                              (480, -60, 80)], LEAF, dark=LEAF_DARK, sw=sw)
-    parts.append(pen.path("M 60 -150 L 760 -200 L 770 -70 L 70 -20 Z", BARK, sw=sw))
-    parts.append(pen.path("M 66 -70 L 766 -120 L 770 -70 L 70 -20 Z", darken(BARK), sw=0))
-    parts.append(pen.path("M 60 -150 L 760 -200 L 770 -70 L 70 -20 Z", None, sw=sw))
+    parts.append(pen.path(log, BARK, sw=sw))
+    parts.append(pen.path(f"M {x0 + 6} {-70 - drop} L 766 -120 L 770 -70 L {x0 + 10} {bottom} Z", darken(BARK), sw=0))
+    parts.append(pen.path(log, None, sw=sw))
     for x in (220, 380, 560):
-        parts.append(pen.path(f"M {x} {-150 - x * 0.07 + 20} L {x + 90} {-150 - x * 0.07 + 14}", None, sw=3, stroke=darken(BARK, 0.35)))
-    parts.append(pen.ellipse(68, -85, 34, 64, WOOD_LIGHT, sw=SCENERY))
-    parts.append(pen.ellipse(68, -85, 18, 36, None, sw=3, stroke=WOOD_MID))
+        if x > x0 + 20:
+            parts.append(pen.path(f"M {x} {-150 - x * 0.07 + 20} L {x + 90} {-150 - x * 0.07 + 14}", None, sw=3, stroke=darken(BARK, 0.35)))
+    parts.append(pen.ellipse(x0 + 8, -85 - drop, 34, 64, lighten(WOOD_LIGHT, 0.1) if shortened else WOOD_LIGHT, sw=SCENERY))
+    parts.append(pen.ellipse(x0 + 8, -85 - drop, 18, 36, None, sw=3, stroke=WOOD_MID))
     parts.append(pen.path(stump, BARK, sw=0))
     parts.append(pen.path("M 24 -150 L 76 -150 C 78 -80 92 -30 124 0 L 34 0 Z", darken(BARK), sw=0))
     parts.append(pen.path(stump, None, sw=sw))

@@ -39,6 +39,30 @@ def toy(pen):
     return pen.at(ax * (1 - TOY), ay * (1 - TOY), TOY)
 
 
+def above_roof():
+    """The nook above the train's roof, as rectangles of the wall (the roof's lamp left out): where the white
+    door shows over the toy train, and where a change of that door shows from the walls that see it so."""
+    x0, y0, w, h = NOOK_OPENING
+    bx, by, bw, _ = BODY
+    lamp_x, lamp_y, lamp_w, lamp_h = on_wall((bx + bw / 2 - 110, by - 126, 220, 44))
+    roof = on_wall((bx, by - 86, bw, 0))[1]
+    return [(x0, y0, w, lamp_y - y0), (x0, lamp_y, lamp_x - x0, roof - lamp_y),
+            (lamp_x + lamp_w, lamp_y, x0 + w - lamp_x - lamp_w, roof - lamp_y)]
+
+
+def nook_door(doc, pen, state):
+    """The white door on the nook's wall in a later state, only where it shows above the train: its nails out
+    and planks pulled (nails), standing open with the cable (open) or without (emptied)."""
+    p = pen.at(*DOOR_AT)
+    if state == "nails":
+        parts = whitedoor.white_door(doc, p, sw=SCENERY, nailed=False) + whitedoor.pulled_planks(p)
+    else:
+        from . import beyond
+        parts = beyond.door(doc, p, opened=True, with_cable=state == "open", sw=SCENERY)
+    cid = doc.clip("".join(pen.rect(*r, "#000", sw=0) for r in above_roof()))
+    return doc.clipped(cid, parts)
+
+
 def on_wall(rect):
     """A rectangle of the train's units, where the wall has it."""
     ax, ay = TOY_AT

@@ -2,6 +2,7 @@
 
 from . import chest
 from . import drawers
+from . import felling
 from . import garden
 from . import items
 from . import table
@@ -21,7 +22,9 @@ HOTSPOTS = {
 }
 # where the tree changes when it is felled: above the chest, and right of the table and the gnomes
 TREE_REGION = [(470, 0, 1030, 1150), (600, 1150, 900, 380), (880, 1530, 620, 120)]
-CUTTER_REGION = (600, 1500, 270, 110)
+# and where the axe, put down against the stump, shows past the table's right end and under its top
+AXE_REGION = (700, 1530, 180, 170)
+CUTTER_REGION = (632, 1500, 238, 110)  # clear of the chest's shadow on the table top
 
 
 def background(doc, pen):
@@ -39,7 +42,9 @@ def deck(pen):
 
 def tree(doc, pen, felled=False):
     x, y, s = TREE_AT
-    return (garden.felled_tree if felled else garden.tree)(doc, pen.at(x, y, s), sw=CLICKABLE)
+    if felled:
+        return garden.felled_tree(doc, pen.at(x, y, s), sw=CLICKABLE, shortened=True)
+    return garden.tree(doc, pen.at(x, y, s), sw=CLICKABLE)
 
 
 def table_top(doc, pen):
@@ -79,11 +84,15 @@ def cutter_taken():
 
 
 def tree_felled():
-    """DekiK: the tree felled, seen from the deck; the table, chest and gnomes are left as they are."""
+    """DekiK: the tree felled, seen from the deck, the axe put down against the stump as the tree's close-up
+    leaves it; the table, chest and gnomes are left as they are."""
     doc = Doc()
     pen = Pen()
-    cid = _region_clip(doc, pen, TREE_REGION)
-    doc.add(doc.clipped(cid, background(doc, pen), tree(doc, pen, felled=True)))
+    cid = _region_clip(doc, pen, TREE_REGION + [AXE_REGION])
+    x, y, s = TREE_AT
+    # the table and its cutter drawn again over the axe's handle (DekiCE, drawn above this, takes the cutter away)
+    doc.add(doc.clipped(cid, background(doc, pen), tree(doc, pen, felled=True), felling.axe_leaning(pen.at(x, y, s)),
+                        table_top(doc, pen), cutter(pen)))
     return doc
 
 

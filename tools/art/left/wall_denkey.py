@@ -19,12 +19,19 @@ HOTSPOTS = {
 }
 
 
-def wall():
-    doc = Doc()
-    doc.add(wall_left.room(doc, PEN, train_sw=CLICKABLE, door_sw=CLICKABLE, reader_sw=CLICKABLE))
+# The strip of the garden window at this wall's left edge, where the tree shows.
+WINDOW_CROP = (0, 0, 270, 1980)
+
+
+def wall(felled=False, crop=None):
+    doc = Doc(crop=crop)
+    doc.add(wall_left.room(doc, PEN, train_sw=CLICKABLE, door_sw=CLICKABLE, reader_sw=CLICKABLE, felled=felled))
     return doc
 
 
 def pictures():
-    # the double door slid open (DenOp on DenF): the same doorway, nearer than the left wall, farther than DenF
-    return {"denkey.svg": wall(), "denkey-DenOp.svg": wall_denf.opened_far(PEN)}
+    # the double door slid open (DenOp on DenF): the same doorway, nearer than the left wall, farther than DenF;
+    # the tree felled (LeftK on the left wall): the window's strip at the left edge; the card in the reader
+    return {"denkey.svg": wall(), "denkey-DenOp.svg": wall_denf.opened_far(PEN),
+            "denkey-LeftK.svg": wall(felled=True, crop=WINDOW_CROP), **wall_denf.beyond_far(PEN, "denkey"),
+            **wall_left.nook_changes(PEN, "denkey"), "denkey-DenCardKan.svg": wall_left.card_in(PEN, CLICKABLE)}

@@ -25,7 +25,7 @@ def window_view(doc, pen, felled=False):
     parts += garden.hedge(doc, pen, gx, gx + gw, 1020, height=150, variant=11)
     parts += garden.fence(pen, gx - 20, gx + gw + 20, 1110, 1290, pitch=56)
     if felled:
-        parts += garden.felled_tree(doc, pen.at(520, 1420, 0.62))
+        parts += garden.felled_tree(doc, pen.at(520, 1420, 0.62), shortened=True)
     else:
         parts += garden.tree(doc, pen.at(520, 1420, 0.84))
     parts += garden.deck(pen, gx, gx + gw, 1470, gy + gh, rows=6)
@@ -68,11 +68,11 @@ def curtains(pen):
     return parts
 
 
-def room(doc, pen, train_sw=CLICKABLE, door_sw=CLICKABLE, reader_sw=SCENERY):
+def room(doc, pen, train_sw=CLICKABLE, door_sw=CLICKABLE, reader_sw=SCENERY, felled=False):
     """Everything on this wall, through any pen: the close-ups of the train draw it nearer."""
     return [main_frame(pen, sun=[(130, 2040), (650, 2040), (960, 2500), (300, 2500)]),
             train.nook(doc, pen), train.nook_frame(pen),
-            window(doc, pen), curtains(pen),
+            window(doc, pen, felled), curtains(pen),
             train.train(doc, pen, sw=train_sw, door_sw=door_sw),
             train.reader(pen, sw=reader_sw)]
 
@@ -97,5 +97,29 @@ def opened_train():
     return wall_denf.opened_far(Pen())
 
 
+def beyond_opened():
+    """The white door opened and emptied, seen through the open train from here."""
+    from . import wall_denf  # as in opened_train
+    return wall_denf.beyond_far(Pen(), "left")
+
+
+def card_in(pen, sw=SCENERY):
+    """DenCardKan seen from a wall that draws the reader through pen: the card in the slot, the lamp green."""
+    doc = Doc()
+    doc.add(train.reader(pen, sw=sw, lit=True, card=True)[4:])
+    return doc
+
+
+def nook_changes(pen, wall):
+    """The white door's later states where it shows above the toy train (train.nook_door), for a wall."""
+    out = {}
+    for state, name in (("nails", "HammerOn"), ("open", "MDoorOp"), ("emptied", "MDoorKan")):
+        doc = Doc()
+        doc.add(train.nook_door(doc, pen, state))
+        out[f"{wall}-{name}-nook.svg"] = doc
+    return out
+
+
 def pictures():
-    return {"left.svg": wall(), "left-LeftK.svg": felled_overlay(), "left-DenOp.svg": opened_train()}
+    return {"left.svg": wall(), "left-LeftK.svg": felled_overlay(), "left-DenOp.svg": opened_train(), **beyond_opened(),
+            **nook_changes(Pen(), "left"), "left-DenCardKan.svg": card_in(Pen())}

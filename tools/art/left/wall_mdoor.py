@@ -1,5 +1,8 @@
 """The white door, near: its four-pane window, the planks and the six bent nails; opened, the cable inside."""
 
+from back import hammer as back_hammer
+from back import svgkit as back_kit
+
 from . import beyond
 from . import whitedoor
 from .svgkit import Doc, Pen
@@ -32,6 +35,14 @@ def door_opened():
     return doc
 
 
+def hammer_at_work():
+    """HammerOn: the hammer's claw under the upper plank's middle nail, its handle pulled up to the right (the
+    blackout hides it at once; the opened door covers it afterwards)."""
+    doc = Doc()
+    doc.add(back_kit.g(back_hammer.hammer(back_kit.Ink(1.3, clickable=True)), 1176, 548, 1.3, 40))
+    return doc
+
+
 def cable_taken():
     """KodoL: the cupboard with its hook empty (the whole doorway, so that no seam shows around the spot)."""
     doc = Doc()
@@ -40,4 +51,5 @@ def cable_taken():
 
 
 def pictures():
-    return {"mdoor.svg": wall(), "mdoor-MDoorOp.svg": door_opened(), "mdoor-KodoL.svg": cable_taken()}
+    return {"mdoor.svg": wall(), "mdoor-MDoorOp.svg": door_opened(), "mdoor-KodoL.svg": cable_taken(),
+            "mdoor-HammerOn.svg": hammer_at_work()}

@@ -18,10 +18,15 @@ def scenery(doc, pen):
     return [beyond.back_wall(pen), beyond.floor(pen), beyond.wall_lamp(pen, 1180, 300)]
 
 
-def door(doc, pen):
-    """The white door through any pen placed on this wall's own units."""
+def door(doc, pen, state="nailed"):
+    """The white door through any pen placed on this wall's own units: nailed shut, its "nails" out (HammerOn:
+    the planks pulled and leaning, the door still shut), "open" on the cable, or "emptied" once the cable is taken."""
     p = pen.at(DOOR_PEN.ox, DOOR_PEN.oy, DOOR_PEN.s)
-    return beyond.door(doc, p)
+    if state == "nailed":
+        return beyond.door(doc, p)
+    if state == "nails":
+        return whitedoor.white_door(doc, p, sw=CLICKABLE, nailed=False) + whitedoor.pulled_planks(p)
+    return beyond.door(doc, p, opened=True, with_cable=state == "open") + whitedoor.pulled_planks(p)
 
 
 def the_box(pen):
@@ -46,7 +51,7 @@ def door_opened(with_cable=True):
 
 def box_opened(with_key=True):
     """MoniQ.Op as this wall sees the box: the lid swung up on its back hinges, the key on the cushion (the box's
-    own wall's drawing of it, at this wall's lid)."""
+    own wall's drawing of it, at this wall's lid); without the key once it is taken (GKeyL)."""
     from . import items
     from . import wall_mbox
     doc = Doc()
@@ -62,6 +67,15 @@ def box_opened(with_key=True):
     return doc
 
 
+def nails_out():
+    """HammerOn seen from here, as the blackout lifts: the planks pulled off and leaning by the door, still shut."""
+    doc = Doc()
+    doc.add(whitedoor.white_door(doc, DOOR_PEN, sw=CLICKABLE, nailed=False), whitedoor.pulled_planks(DOOR_PEN))
+    doc.add(the_box(Pen()))
+    return doc
+
+
 def pictures():
     return {"mukou.svg": wall(), "mukou-MDoorOp.svg": door_opened(), "mukou-MDoorKan.svg": door_opened(with_cable=False),
-            "mukou-MoniQ-open.svg": box_opened()}
+            "mukou-MoniQ-open.svg": box_opened(), "mukou-GKeyL.svg": box_opened(with_key=False),
+            "mukou-HammerOn.svg": nails_out()}

@@ -24,4 +24,6 @@ def picture():
             "daiup-KugiQ-open.svg": [DAIUP.draw(stand.box_opened)],
             "daiup-BoltL.svg": [DAIUP.draw(stand.box_emptied)],
             # the box opened, as the greenhouse's floor sees it on top of the raised platform (KugiQ.Op there)
-            "takadai-KugiQ-open.svg": [TAKADAI.draw(stand.box_opened)]}
+            "takadai-KugiQ-open.svg": [TAKADAI.draw(stand.box_opened)],
+            # and emptied once the cutter is taken (BoltL)
+            "takadai-BoltL.svg": [TAKADAI.draw(stand.box_emptied)]}

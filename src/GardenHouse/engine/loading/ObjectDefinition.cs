@@ -17,6 +17,7 @@ public sealed class ObjectDefinition
     public Label? Label { get; set; }
     public List<string>? ButtonCalls { get; set; }
     public SliderDefinition? Slider { get; set; }
+    public float FadeOut { get; set; }
     public bool Blocks { get; set; }
     public bool Clip { get; set; }
     public bool Keep { get; set; }

@@ -241,6 +241,7 @@ public sealed class SceneBuilder
         var created = new SceneObject(item.Name, item.Shown)
         {
             BlocksClicks = item.Blocks,
+            FadeOut = item.FadeOut,
             Key = item.Key,
             ClipsChildren = item.Clip,
             KeepAcrossReload = item.Keep,
@@ -256,6 +257,11 @@ public sealed class SceneBuilder
         {
             created.LocalPosition = new Vector3(rect[0], rect[1], 0);
             created.Size = new Vector2(rect[2], rect[3]);
+        }
+        else if (item.ParentName is not null && objects.TryGetValue(item.ParentName, out var parentObject))
+        {
+            // Without a rect an object fills its parent, whose own size may in turn have come from its parent.
+            created.Size = parentObject.Size;
         }
         else if (item.ParentName is not null && declared.TryGetValue(item.ParentName, out var parent) && parent.Rect is { } parentRect)
         {

@@ -16,7 +16,8 @@ public sealed class SceneReader
     public static readonly IReadOnlySet<string> ObjectKeys = new HashSet<string>(StringComparer.Ordinal)
     {
         "name", "parent", "rect", "shown", "picture", "pictures", "index", "color", "label", "button",
-        "slider", "blocks", "clip", "keep", "music", "shownWith", "sameAs", "depicts", "key", "components", "children",
+        "slider", "fadeOut", "blocks", "clip", "keep", "music", "shownWith", "sameAs", "depicts", "key", "components",
+        "children",
     };
 
     /// <summary>Far above the largest scene file (a few kilobytes): a file larger than this is a mistake.</summary>
@@ -215,6 +216,14 @@ public sealed class SceneReader
                     break;
                 case "slider":
                     definition.Slider = ReadSlider(file, value, name);
+                    break;
+                case "fadeOut":
+                    definition.FadeOut = Number(file, value, name, "fadeOut") switch
+                    {
+                        null => 0,
+                        > 0 and <= 1 and var fadeOut => fadeOut,
+                        _ => Fail(file, value, name, "fadeOut is the opacity a picture loses a frame: above 0 and at most 1", 0f),
+                    };
                     break;
                 case "blocks":
                     definition.Blocks = Bool(file, value, name, "blocks") ?? false;

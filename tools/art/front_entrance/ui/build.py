@@ -1,14 +1,14 @@
-"""Writes the game's screen pictures (buttons, panel, arrows, inventory bar, title) into assets/pictures/ui/.
+"""Writes the game's screen pictures (buttons, panel, arrows, inventory bar, title, ending) into assets/pictures/ui/.
 
     tools/art/build-all ui      (or: tools/art/run front_entrance.ui.build)
 """
 from common import paths
 
-from . import controls, title
+from . import controls, ending, title
 
 
 def main():
-    for module in (controls, title):
+    for module in (controls, title, ending):
         for name, svg in module.pictures().items():
             paths.write(paths.assets("pictures", "ui", name), svg)
             print(name)

@@ -55,7 +55,13 @@ def tree(cx, base, h):
                   f"C{cx - h * 0.05},{base - h * 0.92} {cx - h * 0.15},{base - h * 0.86} {cx - h * 0.25},{base - h * 0.8} Z", 0.3)]
 
 
-def house():
+def stump(cx, base):
+    return [shadow(cx + 40, base + 6, 80, 14), rect(cx - 36, base - 60, 72, 60, BARK, LINE, 8),
+            ellipse(cx, base - 60, 36, 11, WOOD_LIGHT, LINE)]
+
+
+def house(felled=False):
+    """The house in its garden; felled, the tree on the deck is a stump (the ending's view of it)."""
     b = [shadow(800, 1790, 560, 40)]
     # greenhouse on the right
     b += [rect(1110, 1400, 270, 390, GLASS, LINE, 6), poly([(1100, 1410), (1245, 1270), (1390, 1410)], GLASS, LINE)]
@@ -82,7 +88,7 @@ def house():
           circle(795, 1660, 9, METAL, LINE), rect(650, 1780, 200, 24, "#d7d2c8", LINE, 6),
           rect(660, 1490, 180, 30, WOOD_DARK, LINE, 6)]
     # the deck and the white table on the left, under its tree
-    b += tree(200, 1790, 620)
+    b += stump(200, 1790) if felled else tree(200, 1790, 620)
     b += [rect(100, 1740, 300, 50, WOOD_MID, LINE, 4), line(180, 1740, 180, 1790, 3, WOOD_DARK), line(290, 1740, 290, 1790, 3, WOOD_DARK),
           rect(220, 1640, 150, 16, WHITE_THING, LINE, 6), rect(236, 1656, 14, 84, WHITE_THING, LINE), rect(340, 1656, 14, 84, WHITE_THING, LINE),
           rect(270, 1600, 70, 40, WOOD_LIGHT, LINE, 4)]
