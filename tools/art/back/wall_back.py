@@ -11,7 +11,7 @@ DOOR_S = 0.8
 DOOR_AT = (150, 2045 - ld.H * DOOR_S)
 # small enough, and far enough left, that the hammer on its chain hangs clear of the arrow at the wall's right
 SHOP_K = 0.48
-SHOP_AT = (700, 2080 - ws.FLOOR_Y * SHOP_K)
+SHOP_AT = (680, 2080 - ws.FLOOR_Y * SHOP_K)
 
 
 def door_box():
