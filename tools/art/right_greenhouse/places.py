@@ -7,7 +7,7 @@ from . import views as V
 from . import chest
 from . import stand
 from .greenhouse_shapes import BOX, DRAWER_X, DRAWERS, MIXER_JAR, MIXER_LID, MIXER_BASE, TOP_BOX, LID
-from .mixer import SPLIT_Y
+from .mixer import COLUMN_X, FRUIT, SPLIT_Y, STICKERS, STICKER_R, STICKER_X
 
 ARROWS = [LEFT_ARROW, RIGHT_ARROW]
 
@@ -84,3 +84,22 @@ def _pickups(a0, a1):
         "Kuzi (DaiUp, on the lid)": V.DAIUP.box(1225, stand.LID_BACK, 1318, LID[1] + 4, 20),
         "Bolt (DaiUp, inside the opened box)": V.DAIUP.box(1212, 842, 1372, 886, 20),
     }
+
+
+def _marks_of_the_jar(view):
+    """The jar's clue as a close-up of it draws it: the fruit column, its arrows, and the A and B stickers."""
+    top = FRUIT[0][1] - FRUIT[0][2]
+    bottom = FRUIT[-1][1] + FRUIT[-1][2]
+    r = max(fr for _, _, fr in FRUIT)
+    marks = [("Fruit", view.box(COLUMN_X - r, top, COLUMN_X + r, bottom))]
+    marks += [(f"Sticker{letter}", view.box(STICKER_X - STICKER_R, cy - STICKER_R, STICKER_X + STICKER_R, cy + STICKER_R))
+              for letter, cy in STICKERS.items()]
+    return marks
+
+
+def marks():
+    """The drawings a player has to see whole on each wall that are not themselves buttons, [x, y, w, h]: the
+    scene marks them, and the game's tests keep the arrows and the back button off them. A mark may run past the
+    wall's edge, where the view cuts it off."""
+    return {wall: _marks_of_the_jar(view) for wall, view in (("Mikisa", V.MIKISA), ("OraKwi", V.ORAKWI),
+                                                             ("ItiToA", V.ITITOA))}
