@@ -1,7 +1,9 @@
 using GardenHouse.Audio;
 using GardenHouse.Engine;
 using GardenHouse.Engine.Loading;
+using GardenHouse.Engine.Photos;
 using GardenHouse.Engine.Save;
+using GardenHouse.Engine.Settings;
 using GardenHouse.Game;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
@@ -19,6 +21,7 @@ public sealed class Launcher
     private readonly HouseAdSettings adSettings;
     private readonly HouseReviewSettings reviewSettings;
     private Task<SceneDefinition>? sceneAhead;
+    private bool settingsTaken;
 
     public Launcher(string assets, string saveDirectory, GameLog log, ISoundBank sounds, HouseAdSettings adSettings,
         Task<SceneDefinition>? sceneAhead = null, HouseReviewSettings? reviewSettings = null)
@@ -30,7 +33,14 @@ public sealed class Launcher
         this.sounds = sounds;
         this.adSettings = adSettings;
         this.sceneAhead = sceneAhead;
+        Settings = SettingsFile.Open(saveDirectory, log);
     }
+
+    /// <summary>
+    /// The settings of the launch running now; before the first launch, those it will start with, so that the window
+    /// opens where the player left it.
+    /// </summary>
+    public GameSettings Settings { get; private set; }
 
     /// <summary>Starts reading the scene's files on a worker thread, for the first launch to take up.</summary>
     public static Task<SceneDefinition> ReadSceneAhead(string assets) =>
@@ -39,12 +49,22 @@ public sealed class Launcher
     public string SaveDirectory => saveDirectory;
 
     /// <summary>One launch of the game: the store is read from disk again, as on a new start of the program, and the ad network and the review service start afresh.</summary>
-    public GameRuntime Launch(IAudioOutput audio, IRewardDelivery rewards)
+    /// <param name="camera">What takes the photo memo's pictures: the window's; none headless.</param>
+    public GameRuntime Launch(IAudioOutput audio, IRewardDelivery rewards, ICamera? camera = null)
     {
         var store = FileSaveStore.Open(saveDirectory, log, SaveKeys.Known);
+        // Like the save, the settings are read from disk again on a relaunch; the first launch takes those read already.
+        if (settingsTaken)
+        {
+            Settings = SettingsFile.Open(saveDirectory, log);
+        }
+        settingsTaken = true;
         var runtime = new GameRuntime(new GameServices(assets, store, log, sounds, audio, new HouseAdNetwork(adSettings, rewards))
         {
             Reviews = new HouseReviewService(reviewSettings),
+            Settings = Settings,
+            Photos = PhotoAlbum.Open(saveDirectory, log),
+            Camera = camera,
         });
         // The scene read ahead serves the first launch only: a relaunch reads the files again, as a new start of the program does.
         var readAhead = sceneAhead;

@@ -51,6 +51,22 @@ public sealed class FramePlan
     }
 
     /// <summary>
+    /// Plans <paramref name="area"/> and everything on it alone, clipped to its visible part, as though nothing else
+    /// were in the scene: the photo memo's picture of the view.
+    /// </summary>
+    public void BuildOf(Scene scene, SceneObject area, CanvasView view, IPictureShelf pictures)
+    {
+        items.Clear();
+        shifted = null;
+        shift = default;
+        var visible = Placement.VisibleRect(area, new CanvasRect(0, 0, scene.CanvasWidth, scene.CanvasHeight));
+        var origin = area.Parent is { } parent ? Placement.CanvasPosition(parent) : Vector2.Zero;
+        Visit(area, origin, visible, visible, view, pictures);
+        HideCovered(pictures);
+        Signature = Sign(pictures);
+    }
+
+    /// <summary>
     /// The pictures still to make for this frame, from the top down. With <paramref name="stopAtPossibleCover"/>
     /// the list ends at the first one that would hide something below it if it proved opaque: whether the pictures
     /// under it are wanted at all is known only once it is made.
@@ -123,7 +139,7 @@ public sealed class FramePlan
             position += shift;
         }
         var rect = new CanvasRect(position.X, position.Y, node.Size.X, node.Size.Y);
-        if ((node.Image is not null || node.Label is not null || node.Slider is not null) && !rect.Intersect(clip).IsEmpty)
+        if ((node.Image is not null || node.Label is not null || node.Slider is not null || node.Photo is not null) && !rect.Intersect(clip).IsEmpty)
         {
             var screen = view.ToScreen(rect);
             var width = (int)MathF.Ceiling(screen.Width);
@@ -225,6 +241,7 @@ public sealed class FramePlan
             {
                 hash.Add(slider.Fraction);
             }
+            hash.Add(item.Node.Photo?.Id);
         }
         return hash.ToHashCode();
     }

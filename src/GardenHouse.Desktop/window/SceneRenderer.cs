@@ -11,12 +11,14 @@ public sealed class SceneRenderer
 {
     private readonly SvgTextureCache textures;
     private readonly GameFont font;
+    private readonly PhotoTextures? photos;
     private readonly Dictionary<(string Text, float Width, float Size), IReadOnlyList<string>> layouts = new();
 
-    public SceneRenderer(SvgTextureCache textures, GameFont font)
+    public SceneRenderer(SvgTextureCache textures, GameFont font, PhotoTextures? photos = null)
     {
         this.textures = textures;
         this.font = font;
+        this.photos = photos;
     }
 
     public void Draw(FramePlan plan, CanvasView view)
@@ -47,6 +49,10 @@ public sealed class SceneRenderer
             if (node.Slider is { } slider)
             {
                 DrawSlider(slider, item.Rect, view);
+            }
+            if (node.Photo is { } photo)
+            {
+                DrawPhoto(photo, item);
             }
             if (node.Label is { } label && label.Text.Length > 0)
             {
@@ -92,6 +98,19 @@ public sealed class SceneRenderer
         {
             Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), item.Screen, Vector2.Zero, 0, tint);
         }
+    }
+
+    // The photo keeps its shape, centred in the rectangle.
+    private void DrawPhoto(Photo photo, DrawItem item)
+    {
+        if (photos?.For(photo) is not { } texture)
+        {
+            return;
+        }
+        var scale = Math.Min(item.Screen.Width / texture.Width, item.Screen.Height / texture.Height);
+        var (width, height) = (texture.Width * scale, texture.Height * scale);
+        var place = new Rectangle(item.Screen.X + (item.Screen.Width - width) / 2, item.Screen.Y + (item.Screen.Height - height) / 2, width, height);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), place, Vector2.Zero, 0, Color.White);
     }
 
     private void DrawLabel(Label label, CanvasRect rect, CanvasView view)

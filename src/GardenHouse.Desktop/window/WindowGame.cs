@@ -30,6 +30,9 @@ public sealed class WindowGame : IDisposable
     private readonly WindowPresenter presenter;
     private readonly PointerInput pointer = new();
     private readonly BackgroundRewardDelivery rewards = new();
+    private readonly WindowSettings windowSettings = new();
+    private readonly PhotoTextures photos;
+    private readonly WindowCamera camera;
 
     private WindowGame(string assets, Launcher launcher, GameLog log, Options options, GameFont.PreparedFont preparedFont)
     {
@@ -40,9 +43,12 @@ public sealed class WindowGame : IDisposable
         workers = new RasterWorkers(picturesRoot, DiskCache, RasterWorkers.DefaultThreadCount);
         textures = new SvgTextureCache(picturesRoot, workers, log.Log);
         font = GameFont.Load(preparedFont);
-        renderer = new SceneRenderer(textures, font);
-        Runtime = launcher.Launch(audio, rewards);
-        presenter = new WindowPresenter(textures, renderer);
+        photos = new PhotoTextures(() => Runtime!.Photos);
+        renderer = new SceneRenderer(textures, font, photos);
+        camera = new WindowCamera(() => Runtime!.Scene, View, textures, renderer);
+        Runtime = launcher.Launch(audio, rewards, camera);
+        windowSettings.Follow(launcher.Settings);
+        presenter = new WindowPresenter(textures, renderer) { Overlay = new ReachOverlay(() => Runtime) };
     }
 
     public GameRuntime Runtime { get; private set; }
@@ -66,6 +72,7 @@ public sealed class WindowGame : IDisposable
         // The font's glyphs are rasterized while the window opens.
         var font = GameFont.Prepare(assets);
         OpenWindow();
+        WindowSettings.Restore(launcher.Settings);
         try
         {
             using var game = new WindowGame(assets, launcher, log, options, font.GetAwaiter().GetResult());
@@ -98,7 +105,7 @@ public sealed class WindowGame : IDisposable
             var height = (int)(monitorHeight * 0.9) / 2 * 2;
             Raylib.SetWindowSize(height / 2, height);
         }
-        Raylib.SetWindowMinSize(250, 500);
+        Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
@@ -137,6 +144,7 @@ public sealed class WindowGame : IDisposable
         {
             loop.Step();
         }
+        windowSettings.Close();
         return 0;
     }
 
@@ -187,7 +195,11 @@ public sealed class WindowGame : IDisposable
 
     internal int RunCommands(string name, IReadOnlyList<string> lines) => ScriptCommand.Run(new WindowHost(this), name, lines);
 
-    internal void Relaunch() => Runtime = launcher.Launch(audio, rewards);
+    internal void Relaunch()
+    {
+        Runtime = launcher.Launch(audio, rewards, camera);
+        windowSettings.Follow(launcher.Settings);
+    }
 
     /// <summary>Runs one frame on the virtual clock of a script, drawn if anything changed, and no faster than the window's frame rate.</summary>
     internal void ScriptedFrame(double seconds)
@@ -226,14 +238,8 @@ public sealed class WindowGame : IDisposable
 
     private void HandleWindowKeys()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
-        {
-            EscapeKey.Press(Runtime);
-        }
+        windowSettings.Step();
+        KeyboardInput.Handle(Runtime);
     }
 
     internal CanvasView View() => CanvasView.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Runtime.Scene.CanvasWidth, Runtime.Scene.CanvasHeight);
@@ -242,6 +248,7 @@ public sealed class WindowGame : IDisposable
     {
         workers.Dispose();
         textures.Dispose();
+        photos.Dispose();
         font.Dispose();
         (audio as IDisposable)?.Dispose();
         if (Raylib.IsAudioDeviceReady())

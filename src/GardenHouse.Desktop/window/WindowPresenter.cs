@@ -50,6 +50,9 @@ internal sealed class WindowPresenter
         this.renderer = renderer;
     }
 
+    /// <summary>Drawn above the scene; a change of what it draws draws the frame again.</summary>
+    public IFrameOverlay? Overlay { get; set; }
+
     /// <summary>The plan of the frame last presented or held.</summary>
     public FramePlan Plan => plan;
 
@@ -67,7 +70,7 @@ internal sealed class WindowPresenter
         plan.Build(scene, view, textures);
         WantPictures(scene, view);
         var stale = Stopwatch.GetElapsedTime(lastDrawn) > Refresh;
-        if (!force && !stale && plan.Signature == drawnSignature)
+        if (!force && !stale && FrameSignature() == drawnSignature)
         {
             return false;
         }
@@ -118,16 +121,21 @@ internal sealed class WindowPresenter
 
     private void Draw(CanvasView view)
     {
+        var signature = FrameSignature();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Backdrop);
         renderer.Draw(plan, view);
+        Overlay?.Draw(view);
         Raylib.EndDrawing();
         textures.EndFrame();
-        drawnSignature = plan.Signature;
+        drawnSignature = signature;
         lastDrawn = Stopwatch.GetTimestamp();
         holdingSince = 0;
         FramesDrawn++;
     }
+
+    // The plan's signature, with the overlay's when there is one.
+    private int FrameSignature() => Overlay is null ? plan.Signature : HashCode.Combine(plan.Signature, Overlay.Update(plan.Signature));
 
     private void WantPictures(Scene scene, CanvasView view)
     {

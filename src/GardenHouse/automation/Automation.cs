@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Text.Json.Nodes;
 using GardenHouse.Engine;
+using GardenHouse.Engine.Input;
 using GardenHouse.Game;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
@@ -30,9 +31,10 @@ public sealed class Automation
             ["press"] = (args, _) => Press(Arg(args, 0, "press Controller.Handler|BUTTON")),
             ["click"] = (args, _) => ClickObject(Arg(args, 0, "click NAME")),
             ["tap"] = (args, _) => Tap(Number(args, 0, "tap X Y"), Number(args, 1, "tap X Y")),
-            ["key"] = (args, _) => Key(Arg(args, 0, "key NAME")),
+            ["key"] = (args, _) => Key(args),
             ["wait"] = (args, _) => Wait(Number(args, 0, "wait SECONDS")),
             ["buttons"] = (_, _) => Buttons(),
+            ["photos"] = (_, _) => Photos(),
             ["state"] = (_, _) => CommandResult.Success(GameState.Capture(Runtime)),
             ["visible"] = (args, _) => CommandResult.Success(new JsonObject { ["visible"] = Object(Arg(args, 0, "visible NAME")).ActiveInHierarchy }),
             ["slider"] = (args, _) => SetSlider(Arg(args, 0, "slider NAME VALUE"), Number(args, 1, "slider NAME VALUE")),
@@ -146,14 +148,33 @@ public sealed class Automation
 
     private CommandResult Tap(float x, float y) => ClickAt(new Vector2(x, y));
 
-    /// <summary>A key of the keyboard, as the window hands it on: it presses the topmost button on screen that answers to it.</summary>
-    private CommandResult Key(string key)
+    /// <summary>
+    /// A key of the keyboard, as the window hands it on: `key NAME` presses it (the key's click, or the focus it
+    /// moved to), `key space down|up` holds or lets go of Space, which outlines what a click can reach.
+    /// </summary>
+    private CommandResult Key(string[] args)
     {
-        if (!SceneObject.Keys.Contains(key))
+        var usage = $"key NAME, or key space down|up (NAME: {string.Join(", ", Keyboard.Keys)})";
+        var key = Arg(args, 0, usage).ToLowerInvariant();
+        if (key == "space")
         {
-            throw new AutomationException($"key must be one of {string.Join(", ", SceneObject.Keys)}");
+            var held = Arg(args, 1, usage).ToLowerInvariant();
+            if (held is not ("down" or "up") || args.Length > 2)
+            {
+                throw new AutomationException($"usage: {usage}");
+            }
+            Runtime.Keyboard.Revealing = held == "down";
+            var outlined = Runtime.Keyboard.Revealing ? HitTester.Reachable(Runtime.Scene).Select(o => (JsonNode)o.Name).ToArray() : Array.Empty<JsonNode>();
+            return CommandResult.Success(new JsonObject { ["outlined"] = new JsonArray(outlined) });
         }
-        return Clicked(Runtime.PressKey(key));
+        if (!Keyboard.Keys.Contains(key) || args.Length > 1)
+        {
+            throw new AutomationException($"usage: {usage}");
+        }
+        var hit = Runtime.Keyboard.Press(key);
+        var result = Clicked(hit);
+        result.Body["focus"] = Runtime.Keyboard.Focus.Current(Runtime.Scene)?.Name;
+        return result;
     }
 
     private CommandResult ClickAt(Vector2 point) => Clicked(Runtime.Click(point));
@@ -189,6 +210,24 @@ public sealed class Automation
             });
         }
         return CommandResult.Success(new JsonObject { ["buttons"] = list });
+    }
+
+    /// <summary>The photo memo's photos, the newest first, and the one on show, if the memo shows one.</summary>
+    private CommandResult Photos()
+    {
+        var list = new JsonArray();
+        foreach (var photo in Runtime.Photos.Photos)
+        {
+            list.Add(new JsonObject
+            {
+                ["id"] = photo.Id,
+                ["wall"] = photo.Wall,
+                ["shown"] = new JsonArray(photo.Shown.Select(name => (JsonNode)name).ToArray()),
+                ["picture"] = photo.HasPicture,
+            });
+        }
+        var showing = Runtime.Scene.Objects.LastOrDefault(o => o.Photo is not null && o.ActiveInHierarchy)?.Photo;
+        return CommandResult.Success(new JsonObject { ["photos"] = list, ["showing"] = showing?.Id });
     }
 
     private CommandResult SetSlider(string name, float value)

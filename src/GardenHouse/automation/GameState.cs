@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using GardenHouse.Engine;
 using GardenHouse.Game;
 using GardenHouse.Navigation;
+using GardenHouse.Platform;
 
 namespace GardenHouse.Automation;
 
@@ -30,6 +31,15 @@ internal static class GameState
             .Select(step => (JsonNode)new JsonObject { ["step"] = step.Name, ["at"] = Math.Round(step.At, 4) })
             .ToArray());
         body["routines"] = new JsonArray(runtime.Routines.Running.Select(name => (JsonNode)name).ToArray());
+        body["focus"] = runtime.Keyboard.Focus.Current(scene)?.Name;
+        var settings = runtime.Settings;
+        body["settings"] = new JsonObject
+        {
+            [SettingNames.Fullscreen] = settings.Fullscreen,
+            [SettingNames.ColourAid] = settings.ColourAid,
+            [SettingNames.Language] = settings.Language,
+            [SettingNames.MusicVolume] = settings.MusicVolume,
+        };
         return body;
     }
 

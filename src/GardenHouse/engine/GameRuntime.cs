@@ -1,4 +1,5 @@
 using System.Numerics;
+using GardenHouse.Engine.Input;
 using GardenHouse.Engine.Loading;
 using GardenHouse.Platform;
 
@@ -30,7 +31,11 @@ public sealed class GameRuntime : IEngine, IAdStage
     {
         this.services = services;
         Mixer = new AudioMixer(new Dictionary<string, float>());
+        Keyboard = new Keyboard(this);
     }
+
+    /// <summary>The keys: what they press, the focus, and whether Space is held.</summary>
+    public Keyboard Keyboard { get; }
 
     public double Time { get; private set; }
     public ISaveStore SaveStore => services.SaveStore;
@@ -40,6 +45,9 @@ public sealed class GameRuntime : IEngine, IAdStage
     public IAdNetwork Ads => services.Ads;
     public IReviewService Reviews => services.Reviews;
     public ISoundBank Sounds => services.Sounds;
+    public IGameSettings Settings => services.Settings;
+    public IPhotoAlbum Photos => services.Photos;
+    public ICamera? Camera => services.Camera;
     public Scene Scene => scene ?? throw new InvalidOperationException("No scene is loaded");
     public Scheduler Scheduler => scheduler;
     public RoutineRunner Routines => routines;
@@ -61,6 +69,11 @@ public sealed class GameRuntime : IEngine, IAdStage
         (services.Reviews as IStagedReviewService)?.Connect(this);
         Mixer = new AudioMixer(definition.Mixer);
         Mixer.ParameterChanged += OnMixerChanged;
+        // The music stays as loud as the player last set it, launch after launch.
+        if (Settings.MusicVolume is { } kept)
+        {
+            Mixer.SetFloat(AudioMixer.MusicVolume, kept);
+        }
         if (Mixer.TryGetFloat(AudioMixer.MusicVolume, out var volume))
         {
             services.Audio.SetMusicGain(volume);
@@ -147,13 +160,50 @@ public sealed class GameRuntime : IEngine, IAdStage
     public IReadOnlyList<SceneObject> Overlays => overlays;
 
     /// <summary>
-    /// A key of the keyboard: it clicks the topmost button on screen that answers to it, through the same hit test
-    /// as the mouse. Returns what was hit, or null when no such button is on screen.
+    /// A key of the scene (<see cref="SceneObject.Keys"/>): a click at the centre of the topmost object on screen
+    /// that answers to the key, when that click reaches the object or something inside it, through the same hit
+    /// test as the mouse. Returns what was hit, or null when no such object is on screen.
     /// </summary>
-    public SceneObject? PressKey(string key)
+    public SceneObject? PressKey(string key) => FindKey(key) is { } found ? Click(found.At) : null;
+
+    /// <summary>What <see cref="PressKey"/> would click now: the object marked with the key, or the button inside it; null for nothing.</summary>
+    public SceneObject? KeyTarget(string key) => FindKey(key)?.Hit;
+
+    private (Vector2 At, SceneObject Hit)? FindKey(string key)
     {
-        var button = HitTester.ReachableButtons(Scene).LastOrDefault(b => b.Key == key);
-        return button is null ? null : Click(Placement.VisibleRect(button, new CanvasRect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight)).Center);
+        var canvas = new CanvasRect(0, 0, Scene.CanvasWidth, Scene.CanvasHeight);
+        var objects = Scene.Objects;
+        for (var index = objects.Count - 1; index >= 0; index--)
+        {
+            var candidate = objects[index];
+            if (candidate.Key != key || !candidate.ActiveInHierarchy)
+            {
+                continue;
+            }
+            var visible = Placement.VisibleRect(candidate, canvas);
+            if (visible.IsEmpty)
+            {
+                continue;
+            }
+            var hit = HitTester.TopmostAt(Scene, visible.Center);
+            if (hit?.Button is not null && IsSelfOrInside(hit, candidate))
+            {
+                return (visible.Center, hit);
+            }
+        }
+        return null;
+    }
+
+    private static bool IsSelfOrInside(SceneObject node, SceneObject container)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == container)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The advertising network's own objects: above the scene's, and carried over to every scene loaded after.</summary>
@@ -294,6 +344,10 @@ public sealed class GameRuntime : IEngine, IAdStage
         if (parameter == AudioMixer.MusicVolume)
         {
             services.Audio.SetMusicGain(Math.Clamp(value, 0, 1));
+            if (!float.IsNaN(value))
+            {
+                Settings.MusicVolume = Math.Clamp(value, 0, 1);
+            }
         }
     }
 

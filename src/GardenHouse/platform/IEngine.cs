@@ -17,6 +17,15 @@ public interface IEngine
     /// <summary>The store's in-app review service.</summary>
     IReviewService Reviews { get; }
 
+    /// <summary>The player's settings, kept between launches.</summary>
+    IGameSettings Settings { get; }
+
+    /// <summary>The photo memo's photos, kept beside the save.</summary>
+    IPhotoAlbum Photos { get; }
+
+    /// <summary>Takes pictures of what is on screen; null where nothing is drawn.</summary>
+    ICamera? Camera { get; }
+
     void Schedule(Component owner, string methodName, float delaySeconds);
 
     /// <summary>Runs the routine of the controller up to its first wait, then resumes it from the frame loop each time what it waits for is done.</summary>

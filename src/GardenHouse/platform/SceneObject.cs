@@ -30,12 +30,22 @@ public sealed class SceneObject
     public Slider? Slider { get; set; }
     public string? Music { get; set; }
 
-    /// <summary>The keys of the keyboard that a button may answer to (<see cref="Key"/>).</summary>
-    public static readonly IReadOnlyList<string> Keys = new[] { "escape" };
+    /// <summary>A photo of the memo drawn to fill the rectangle, keeping its shape (the memo's panel shows one).</summary>
+    public Photo? Photo { get; set; }
 
     /// <summary>
-    /// The keyboard key that presses this button: the key presses the topmost button on screen that answers to it
-    /// (the menu button, the close button of the panel on top), as a click on it would.
+    /// The keys of the keyboard that a scene object may answer to (<see cref="Key"/>): Escape (the menu, the close
+    /// button of the panel on top), the left and right arrows (the arrows on screen), the down arrow (the back
+    /// button) and the number keys of the slots.
+    /// </summary>
+    public static readonly IReadOnlyList<string> Keys = new[] { "escape", "left", "right", "down", "1", "2", "3", "4", "5", "6" };
+
+    /// <summary>The keys that press whatever a click at the centre of their object would reach inside it (a slot box's icon), so that their object needs no button of its own.</summary>
+    public static readonly IReadOnlyList<string> SlotKeys = new[] { "1", "2", "3", "4", "5", "6" };
+
+    /// <summary>
+    /// The keyboard key that presses this object, as a click at its centre would: the key presses the topmost
+    /// object on screen that answers to it, when that click would reach the object or something inside it.
     /// </summary>
     public string? Key { get; set; }
 

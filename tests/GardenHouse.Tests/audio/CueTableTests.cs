@@ -37,7 +37,7 @@ public class CueTableTests
     }
 
     [Fact]
-    public void NoTwoCuesShareAClipExceptAnInertTwinPressingLikeItsLivePuzzle()
+    public void NoTwoCuesShareAClipExceptAnInertTwinPressingLikeItsLivePuzzleOrAPanelSoundingLikeTheMenus()
     {
         var bindings = GameSounds.Bank.Cues.Bindings.ToList();
 
@@ -45,11 +45,15 @@ public class CueTableTests
         {
             var cues = shared.Select(b => $"{b.Controller}.{b.Field}").Order().ToList();
             var live = cues[0];
-            Assert.True(
-                cues.Skip(1).All(cue => cue == live.Replace(".", "F.")) && live.EndsWith("Q.se"),
-                $"'{shared.Key}' is played by {string.Join(", ", cues)}");
+            var twins = cues.Skip(1).All(cue => cue == live.Replace(".", "F.")) && live.EndsWith("Q.se");
+            // The settings and the photo memo open, close and choose with the menu's own sounds.
+            var panels = cues.Count(cue => cue.StartsWith("Item.", StringComparison.Ordinal)) == 1
+                && cues.All(cue => cue.StartsWith("Item.", StringComparison.Ordinal) || PanelsBeyondTheHouse.Any(panel => cue.StartsWith(panel, StringComparison.Ordinal)));
+            Assert.True(twins || panels, $"'{shared.Key}' is played by {string.Join(", ", cues)}");
         }
     }
+
+    private static readonly string[] PanelsBeyondTheHouse = { "SettingsOption.", "PhotoMemo." };
 
     [Fact]
     public void EveryInertTwinPlaysItsLivePuzzlesPressClip()

@@ -8,12 +8,13 @@ namespace GardenHouse.Tests.House;
 
 public class HouseSceneTests
 {
-    // Where the arrows and the back button lie over every wall, in wall coordinates.
+    // Where the arrows, the back button and the photo memo's two buttons lie over every wall, in wall coordinates.
     private static readonly CanvasRect[] ReservedZones =
     {
         new(0, 1080, 190, 340),
         new(1310, 1080, 190, 340),
         new(500, 2300, 500, 200),
+        new(1165, 2330, 315, 150),
     };
 
     [Fact]
@@ -79,6 +80,22 @@ public class HouseSceneTests
             }
         }
         Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void EveryArrowAnswersToTheArrowKeyItShowsAndEveryBackButtonToTheDownKey()
+    {
+        using var game = new TestGame();
+        var move = game.Scene.FindController<Move>()!;
+        var buttons = typeof(Move).GetFields()
+            .Where(f => f.FieldType == typeof(SceneObject) && f.Name != nameof(Move.panelWalls))
+            .Select(f => (SceneObject)f.GetValue(move)!)
+            .ToList();
+
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.Equal(
+            button.Image?.Picture switch { "ui/arrow-left.svg" => "left", "ui/arrow-right.svg" => "right", _ => "down" },
+            button.Key));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ namespace GardenHouse.Tests.Scripts;
 public class StretchScriptTests
 {
     // The scripts in the order of play; each one after the first starts with "include" of the one before it.
-    private static readonly string[] Chain = ["first-stretch.script", "second-stretch.script", "third-and-fourth-stretch.script", "last-stretch.script"];
+    internal static readonly string[] Chain = ["first-stretch.script", "second-stretch.script", "third-and-fourth-stretch.script", "last-stretch.script"];
 
     private static readonly string Folder = Path.Combine(Paths.Repository, "tests", "GardenHouse.Tests", "scripts");
 

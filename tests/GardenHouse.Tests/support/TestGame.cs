@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using GardenHouse.Automation;
 using GardenHouse.Engine;
+using GardenHouse.Engine.Photos;
 using GardenHouse.Engine.Save;
+using GardenHouse.Engine.Settings;
 using GardenHouse.Game;
 using GardenHouse.Navigation;
 using GardenHouse.Platform;
@@ -26,7 +28,12 @@ public sealed class TestGame : IDisposable
         Host = new HeadlessHost(() =>
         {
             var store = FileSaveStore.Open(folder.Path, Log, SaveKeys.Known);
-            var runtime = new GameRuntime(new GameServices(Paths.Assets, store, Log, bank, Audio, new HouseAdNetwork()) { Reviews = new HouseReviewService() });
+            var runtime = new GameRuntime(new GameServices(Paths.Assets, store, Log, bank, Audio, new HouseAdNetwork())
+            {
+                Reviews = new HouseReviewService(),
+                Settings = SettingsFile.Open(folder.Path, Log),
+                Photos = PhotoAlbum.Open(folder.Path, Log),
+            });
             runtime.Boot();
             return runtime;
         });

@@ -1,10 +1,11 @@
-"""Where the arrows and the back button lie on every wall (docs/scene-format.md), in wall units (x, y, w, h):
-nothing the player clicks goes there."""
+"""Where the arrows, the back button and the photo memo's two buttons lie on every wall (docs/scene-format.md), in
+wall units (x, y, w, h): nothing the player clicks goes there."""
 
 LEFT_ARROW = (0, 1080, 190, 340)
 RIGHT_ARROW = (1310, 1080, 190, 340)
 BACK_BUTTON = (500, 2300, 500, 200)
-NAVIGATION = {"left arrow": LEFT_ARROW, "right arrow": RIGHT_ARROW, "back button": BACK_BUTTON}
+PHOTO_MEMO = (1165, 2330, 315, 150)
+NAVIGATION = {"left arrow": LEFT_ARROW, "right arrow": RIGHT_ARROW, "back button": BACK_BUTTON, "photo memo's buttons": PHOTO_MEMO}
 
 
 def overlaps(a, b):

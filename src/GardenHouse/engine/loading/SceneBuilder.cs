@@ -352,7 +352,7 @@ public sealed class SceneBuilder
 
     private void BindCalls(Engine.Scene scene, ObjectDefinition item, SceneObject created)
     {
-        if (item.Key is not null && item.ButtonCalls is null)
+        if (item.Key is not null && item.ButtonCalls is null && !SceneObject.SlotKeys.Contains(item.Key))
         {
             Error(item, null, $"key '{item.Key}' presses a button, but the object has no 'button'");
         }

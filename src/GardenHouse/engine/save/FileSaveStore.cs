@@ -93,30 +93,13 @@ public sealed class FileSaveStore : ISaveStore
 
     private void MoveAside(string problem)
     {
-        var stamp = $"{path}.damaged-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
-        var aside = stamp;
-        for (var attempt = 2; Path.Exists(aside); attempt++)
+        if (DamagedFile.TryMoveAside(path, out var failure) is { } aside)
         {
-            aside = $"{stamp}-{attempt}";
-        }
-        try
-        {
-            // A folder or a link in the save file's place is moved as it is, never what a link points to.
-            if (Directory.Exists(path))
-            {
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside);
-            }
             log.Log($"Save file {path} is damaged ({problem}); it was moved to {aside} and the game starts without saved progress.");
+            return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            keepFileAsItIs = true;
-            log.Log($"Save file {path} is damaged ({problem}) and could not be moved aside ({e.Message}); the game starts without saved progress and keeps it in memory only, leaving the file as it is.");
-        }
+        keepFileAsItIs = true;
+        log.Log($"Save file {path} is damaged ({problem}) and could not be moved aside ({failure}); the game starts without saved progress and keeps it in memory only, leaving the file as it is.");
     }
 
     private void WriteFile()

@@ -16,44 +16,15 @@ internal static class SaveFileFormat
         return Encoding.UTF8.GetBytes(json + "\n");
     }
 
-    public static bool TryParse(byte[] bytes, IReadOnlySet<string> knownKeys, IDictionary<string, bool> into, out string problem)
-    {
-        if (!InputFile.TryDecodeText(bytes, out var text, out problem))
+    public static bool TryParse(byte[] bytes, IReadOnlySet<string> knownKeys, IDictionary<string, bool> into, out string problem) =>
+        JsonObjectFile.TryRead(bytes, root =>
         {
-            return false;
-        }
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            foreach (var property in root.EnumerateObject())
             {
-                problem = "it does not hold a JSON object";
-                return false;
-            }
-            foreach (var property in document.RootElement.EnumerateObject())
-            {
-                if (!knownKeys.Contains(property.Name))
-                {
-                    continue;
-                }
-                if (property.Value.ValueKind is JsonValueKind.True or JsonValueKind.False)
+                if (knownKeys.Contains(property.Name) && property.Value.ValueKind is JsonValueKind.True or JsonValueKind.False)
                 {
                     into[property.Name] = property.Value.GetBoolean();
                 }
             }
-            problem = "";
-            return true;
-        }
-        catch (JsonException e)
-        {
-            problem = $"not valid JSON: {e.Message}";
-            return false;
-        }
-        catch (InvalidOperationException e)
-        {
-            // An escaped half of a surrogate pair ("\ud800") is valid JSON but no text.
-            problem = $"a key is not valid Unicode text: {e.Message}";
-            return false;
-        }
-    }
+        }, out problem);
 }

@@ -4,11 +4,11 @@
 """
 from common import paths
 
-from . import controls, ending, title
+from . import controls, ending, extras, title
 
 
 def main():
-    for module in (controls, title, ending):
+    for module in (controls, title, ending, extras):
         for name, svg in module.pictures().items():
             paths.write(paths.assets("pictures", "ui", name), svg)
             print(name)

@@ -1,0 +1,67 @@
+using GardenHouse.Platform;
+using Raylib_cs;
+
+namespace GardenHouse.Desktop.Window;
+
+/// <summary>
+/// The photo memo's pictures as textures: each made from its PNG when first drawn, and only the few last drawn
+/// kept. A picture that cannot be decoded is drawn as nothing, and not tried again.
+/// </summary>
+public sealed class PhotoTextures : IDisposable
+{
+    // The memo shows one photo, the question before a deletion another: a few more spare the disk when paging back.
+    private const int Kept = 4;
+
+    private readonly Func<IPhotoAlbum> album;
+    private readonly LinkedList<(string Id, Texture2D Texture)> kept = new();
+    private readonly HashSet<string> broken = new(StringComparer.Ordinal);
+
+    /// <param name="album">The album of the game running now: a relaunch opens it anew.</param>
+    public PhotoTextures(Func<IPhotoAlbum> album)
+    {
+        this.album = album;
+    }
+
+    public Texture2D? For(Photo photo)
+    {
+        for (var node = kept.First; node is not null; node = node.Next)
+        {
+            if (node.Value.Id == photo.Id)
+            {
+                kept.Remove(node);
+                kept.AddFirst(node);
+                return node.Value.Texture;
+            }
+        }
+        if (broken.Contains(photo.Id) || album().Picture(photo) is not { } png)
+        {
+            broken.Add(photo.Id);
+            return null;
+        }
+        var image = Raylib.LoadImageFromMemory(".png", png);
+        if (!Raylib.IsImageValid(image))
+        {
+            broken.Add(photo.Id);
+            return null;
+        }
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        kept.AddFirst((photo.Id, texture));
+        while (kept.Count > Kept)
+        {
+            Raylib.UnloadTexture(kept.Last!.Value.Texture);
+            kept.RemoveLast();
+        }
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, texture) in kept)
+        {
+            Raylib.UnloadTexture(texture);
+        }
+        kept.Clear();
+    }
+}
