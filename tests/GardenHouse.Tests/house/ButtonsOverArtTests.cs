@@ -9,8 +9,8 @@ using GardenHouse.Tests.Support;
 namespace GardenHouse.Tests.House;
 
 /// <summary>
-/// The arrows, the back buttons and the banner lie over the view; on no wall may one of them hide what a player
-/// has to see or press there (docs/scene-format.md, "Marks").
+/// The arrows, the back buttons, the photo memo's buttons and the banner lie over the view; on no wall may one of
+/// them hide what a player has to see or press there (docs/scene-format.md, "Marks").
 /// </summary>
 public class ButtonsOverArtTests
 {

@@ -28,6 +28,24 @@ public class OverlayStackTests
             }).ToArray()
         },
         {
+            "a photo of the wall, the photo memo and its delete question, the memo from the menu, the settings panel",
+            Start.Concat(new[]
+            {
+                "press CameraButton", "wait 1", "press AlbumButton", "press MemoB.Delete", "press MemoDelB.No",
+                "press MemoB.Close", "press Item.PushButtonMenu", "press MenuG.Memo", "press MemoB.Close",
+                "press MenuG.Settings", "press SettingsB.Close",
+            }).ToArray()
+        },
+        {
+            "the ending over the house, the store's review dialog over it, and the way back to the title",
+            Start.Concat(new[]
+            {
+                "show GDoorOp", "show HikoKan", "press Move.PushButtonGenkan", "press Move.PushButtonGDoor",
+                "press Move.PushButtonHiko", "press Item.PushButtonClearT", "wait 1.5", "wait 2.6", "wait 3", "wait 3",
+                "wait 4", "wait 1.1", "press HouseReview.Star4", "press HouseReview.Send", "wait 1.6",
+            }).ToArray()
+        },
+        {
             "the hint and the answer shown free when no advertisement has loaded",
             new[] { "ad fill off" }.Concat(Start).Concat(new[]
             {

@@ -87,19 +87,25 @@ def _pickups(a0, a1):
 
 
 def _marks_of_the_jar(view):
-    """The jar's clue as a close-up of it draws it: the fruit column, its arrows, and the A and B stickers."""
-    top = FRUIT[0][1] - FRUIT[0][2]
-    bottom = FRUIT[-1][1] + FRUIT[-1][2]
-    r = max(fr for _, _, fr in FRUIT)
-    marks = [("Fruit", view.box(COLUMN_X - r, top, COLUMN_X + r, bottom))]
-    marks += [(f"Sticker{letter}", view.box(STICKER_X - STICKER_R, cy - STICKER_R, STICKER_X + STICKER_R, cy + STICKER_R))
-              for letter, cy in STICKERS.items()]
+    """The jar's clue as a close-up of it draws it: each group's fruit with its arrows, and its sticker, where the
+    view shows at least half of it (cut to the wall); a group that only begins at the view's edge is left out."""
+    marks = []
+    for letter in "AB":
+        fruit = [(y, fr) for _, y, fr in FRUIT if (y < SPLIT_Y) == (letter == "A")]
+        r = max(fr for _, fr in fruit)
+        top, bottom = min(y - fr for y, fr in fruit), max(y + fr for y, fr in fruit)
+        cy = STICKERS[letter]
+        for what, box in ((f"Group{letter}", view.box(COLUMN_X - r, top, COLUMN_X + r, bottom)),
+                          (f"Sticker{letter}", view.box(STICKER_X - STICKER_R, cy - STICKER_R,
+                                                        STICKER_X + STICKER_R, cy + STICKER_R))):
+            shown = _on_wall(box)
+            if shown[2] > 0 and shown[3] > 0 and shown[2] * shown[3] * 2 >= box[2] * box[3]:
+                marks.append((what, shown))
     return marks
 
 
 def marks():
     """The drawings a player has to see whole on each wall that are not themselves buttons, [x, y, w, h]: the
-    scene marks them, and the game's tests keep the arrows and the back button off them. A mark may run past the
-    wall's edge, where the view cuts it off."""
+    scene marks them, and the game's tests keep the buttons over the view off them."""
     return {wall: _marks_of_the_jar(view) for wall, view in (("Mikisa", V.MIKISA), ("OraKwi", V.ORAKWI),
                                                              ("ItiToA", V.ITITOA))}
