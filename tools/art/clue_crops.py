@@ -42,12 +42,26 @@ CLUES = {
     "kugiq-nails": [(["left/mdoor.svg"], (220, 1370, 1060, 960))],
     "moniq-monitor": [(["back/board.svg", "back/board-MoniOn.svg"], (150, 100, 1200, 1080))],
     "kodoq-strip": [(["back/cable.svg", "back/cable-TakoH.svg"], (0, 900, 1500, 950))],
+    # with the colour aid on: the same clues and locks, each colour with its mark (pictures/aid/, docs/art.md)
+    "aid-denq": [(["../aid/walls/left/denkey.svg"], (700, 930, 500, 1320)),
+                 (["../aid/walls/front/reizouko.svg"], (380, 300, 820, 1180))],
+    "aid-bookq": [(["../aid/walls/back/book.svg"], (80, 200, 1340, 1600)),
+                  (["../aid/walls/back/kinko.svg"], (330, 880, 700, 980))],
+    "aid-kagamiq": [(["right/kanyou.svg", "../aid/walls/right/kanyou-KanyouOp.svg"], (90, 150, 1320, 1750)),
+                    (["../aid/walls/front/kagamiq.svg"], (300, 950, 900, 880))],
+    "aid-kagamiq-closeups": [([f"../aid/walls/right/{w}.svg"], (150, 200, 1200, 2000))
+                             for w in ("three", "six", "kyu", "go", "migi", "one")],
+    "aid-tumiq-toy": [(["../aid/items/tumik/tumik-view.svg"], (230, 600, 1060, 960))],
+    "aid-zukeiq": [(["../aid/walls/left/zukeiq.svg"], (120, 700, 1260, 1080)),
+                   (["../aid/walls/right/sougankaku.svg"], (0, 560, 1500, 1300))],
+    "aid-kodoq": [(["../aid/walls/back/cable.svg", "back/cable-TakoH.svg"], (0, 900, 1500, 950)),
+                  (["../aid/walls/front/kodoq.svg"], (100, 300, 1300, 700))],
 }
 
 # parts laid one under the other instead of side by side
 STACKED = {"reiq-fridge"}
 # parts shown smaller than in play (by this factor), as docs/clues.md says
-REDUCED = {"kagamiq-closeups": 0.25}
+REDUCED = {"kagamiq-closeups": 0.25, "aid-kagamiq-closeups": 0.25}
 
 
 def render(pictures, crop, out):

@@ -41,7 +41,7 @@ public sealed class FramePlan
         var children = root.Children;
         for (var index = 0; index < children.Count; index++)
         {
-            Visit(children[index], origin, canvas, canvas, view, pictures);
+            Visit(children[index], origin, canvas, canvas, view, scene.Alternatives);
         }
         if (hideCovered)
         {
@@ -61,7 +61,7 @@ public sealed class FramePlan
         shift = default;
         var visible = Placement.VisibleRect(area, new CanvasRect(0, 0, scene.CanvasWidth, scene.CanvasHeight));
         var origin = area.Parent is { } parent ? Placement.CanvasPosition(parent) : Vector2.Zero;
-        Visit(area, origin, visible, visible, view, pictures);
+        Visit(area, origin, visible, visible, view, scene.Alternatives);
         HideCovered(pictures);
         Signature = Sign(pictures);
     }
@@ -125,7 +125,7 @@ public sealed class FramePlan
         return true;
     }
 
-    private void Visit(SceneObject node, Vector2 parentPosition, CanvasRect clip, CanvasRect canvas, CanvasView view, IPictureShelf pictures)
+    private void Visit(SceneObject node, Vector2 parentPosition, CanvasRect clip, CanvasRect canvas, CanvasView view, PictureAlternatives alternatives)
     {
         // A picture fading out after its object was hidden is planned alone, its children gone with it.
         var fadingOut = !node.ActiveSelf && node.Afterimage > 0 && node.Image is not null;
@@ -151,7 +151,8 @@ public sealed class FramePlan
                 Clip = clip,
                 Screen = screen,
                 Scissor = clip == canvas ? default : ScissorOf(view.ToScreen(clip)),
-                Picture = node.Image?.Picture is { } picture && width > 0 && height > 0 ? new PictureKey(picture, width, height) : null,
+                // The colour aid draws its marked picture in place of the plain one; the object's own picture stays the game's.
+                Picture = node.Image?.Picture is { } picture && width > 0 && height > 0 ? new PictureKey(alternatives.Drawn(picture), width, height) : null,
                 Afterimage = fadingOut ? node.Afterimage : 0,
             });
         }
@@ -163,7 +164,7 @@ public sealed class FramePlan
         var children = node.Children;
         for (var index = 0; index < children.Count; index++)
         {
-            Visit(children[index], position, childClip, canvas, view, pictures);
+            Visit(children[index], position, childClip, canvas, view, alternatives);
         }
     }
 

@@ -16,7 +16,8 @@ namespace GardenHouse.Desktop.Window;
 /// </summary>
 public sealed class WindowGame : IDisposable
 {
-    public const string WindowTitle = "庭の家からの脱出";
+    /// <summary>The window's title, in the language the player chose (<see cref="WindowSettings"/> keeps it so).</summary>
+    public static readonly LocalText WindowTitle = new("庭の家からの脱出", "The Garden House");
 
     /// <summary>How often the loop looks at the input and runs the game while nothing on screen moves.</summary>
     public static readonly TimeSpan RestPoll = TimeSpan.FromMilliseconds(8);
@@ -98,7 +99,7 @@ public sealed class WindowGame : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(500, 1000, WindowTitle);
+        Raylib.InitWindow(500, 1000, WindowTitle.Japanese);
         var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
         if (monitorHeight > 0 && monitorHeight < 1100)
         {

@@ -6,8 +6,9 @@ namespace GardenHouse.Desktop.Window;
 
 /// <summary>
 /// The window keeps the player's settings: it opens where it was left and at the size it had, full screen when it
-/// was, and follows the full-screen setting (the settings panel's switch, F11). The window's place is kept once it has
-/// stood still a moment (not at every step of a drag), and again when the game closes.
+/// was, and follows the full-screen setting (the settings panel's switch, F11); its title is in the chosen language.
+/// The window's place is kept once it has stood still a moment (not at every step of a drag), and again when the game
+/// closes.
 /// </summary>
 internal sealed class WindowSettings
 {
@@ -32,6 +33,7 @@ internal sealed class WindowSettings
         {
             Raylib.ToggleBorderlessWindowed();
         }
+        Raylib.SetWindowTitle(WindowGame.WindowTitle.In(settings.Language));
     }
 
     /// <summary>The settings of the launch running now: a relaunch reads them anew.</summary>
@@ -83,6 +85,10 @@ internal sealed class WindowSettings
 
     private void OnChanged(string name)
     {
+        if (name == SettingNames.Language && settings is not null)
+        {
+            Raylib.SetWindowTitle(WindowGame.WindowTitle.In(settings.Language));
+        }
         if (name != SettingNames.Fullscreen || settings is null || settings.Fullscreen == IsFullscreen)
         {
             return;

@@ -69,6 +69,7 @@ public sealed class GameRuntime : IEngine, IAdStage
         (services.Reviews as IStagedReviewService)?.Connect(this);
         Mixer = new AudioMixer(definition.Mixer);
         Mixer.ParameterChanged += OnMixerChanged;
+        Settings.Changed += OnSettingChanged;
         // The music stays as loud as the player last set it, launch after launch.
         if (Settings.MusicVolume is { } kept)
         {
@@ -214,6 +215,7 @@ public sealed class GameRuntime : IEngine, IAdStage
         {
             scene.Root.AddChild(overlay);
             scene.Refresh();
+            ShowChoices();
         }
     }
 
@@ -280,6 +282,7 @@ public sealed class GameRuntime : IEngine, IAdStage
             built.Root.AddChild(overlay);
         }
         built.Refresh();
+        ShowChoices();
         afterimages = new Afterimages(built);
         foreach (var component in built.Components.Where(c => !c.HasStarted))
         {
@@ -292,6 +295,36 @@ public sealed class GameRuntime : IEngine, IAdStage
         }
         RunPendingStarts();
         UpdateMusic();
+    }
+
+    private void OnSettingChanged(string setting)
+    {
+        if (setting is SettingNames.ColourAid or SettingNames.Language)
+        {
+            ShowChoices();
+        }
+    }
+
+    /// <summary>
+    /// The player's settings on the stage, at once: with the colour aid on, its marked pictures in place of the plain
+    /// ones; every label, the overlays' too, in the chosen language.
+    /// </summary>
+    private void ShowChoices()
+    {
+        if (scene is null)
+        {
+            return;
+        }
+        scene.Alternatives.Switch(SettingNames.ColourAid, Settings.ColourAid);
+        var language = Settings.Language;
+        var objects = scene.Objects;
+        for (var index = 0; index < objects.Count; index++)
+        {
+            if (objects[index].Label is { } label)
+            {
+                label.Language = language;
+            }
+        }
     }
 
     private void RunPendingStarts()

@@ -8,12 +8,13 @@ public sealed class Scene
     private Dictionary<string, SceneObject> byName;
     private List<SceneObject>? drawOrder;
 
-    public Scene(string name, SceneObject root, float canvasWidth, float canvasHeight)
+    public Scene(string name, SceneObject root, float canvasWidth, float canvasHeight, PictureAlternatives? alternatives = null)
     {
         Name = name;
         Root = root;
         CanvasWidth = canvasWidth;
         CanvasHeight = canvasHeight;
+        Alternatives = alternatives ?? new PictureAlternatives();
         byName = ByName(root);
     }
 
@@ -21,6 +22,9 @@ public sealed class Scene
     public SceneObject Root { get; }
     public float CanvasWidth { get; }
     public float CanvasHeight { get; }
+
+    /// <summary>The pictures drawn in place of others while a setting is on (the colour aid).</summary>
+    public PictureAlternatives Alternatives { get; }
 
     /// <summary>Every object, parents before children, earlier siblings before later ones: the order of drawing.</summary>
     public IReadOnlyList<SceneObject> Objects => drawOrder ??= Root.SelfAndDescendants().Skip(1).ToList();

@@ -68,12 +68,15 @@ public sealed partial class Item
         PlayOneShot(se3);
     }
 
-    /// <summary>Writes the hint for the next step into the hint panel; where no row holds, the panel keeps what it said.</summary>
+    /// <summary>
+    /// Writes the hint for the next step into the hint panel, in both languages, so that the panel follows a change of
+    /// language at once; where no row holds, the panel keeps what it said.
+    /// </summary>
     public void PushButtonHint()
     {
         if (StepTable.At(this) is { } step)
         {
-            text.Label!.Text = step.Hint;
+            text.Label!.Texts = step.Hint;
         }
     }
 
@@ -82,7 +85,7 @@ public sealed partial class Item
     {
         if (StepTable.At(this) is { } step)
         {
-            textA.Label!.Text = step.Answer;
+            textA.Label!.Texts = step.Answer;
         }
     }
 }

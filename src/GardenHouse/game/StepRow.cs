@@ -1,4 +1,5 @@
 using System.Reflection;
+using GardenHouse.Platform;
 
 namespace GardenHouse.Game;
 
@@ -13,7 +14,7 @@ public sealed class StepRow
     private readonly FieldInfo[] mustBeTrue;
     private readonly FieldInfo[] mustBeFalse;
 
-    public StepRow(int number, IReadOnlyList<string> mustBeTrue, IReadOnlyList<string> mustBeFalse, string hint, string answer)
+    public StepRow(int number, IReadOnlyList<string> mustBeTrue, IReadOnlyList<string> mustBeFalse, LocalText hint, LocalText answer)
     {
         Number = number;
         MustBeTrue = mustBeTrue;
@@ -27,8 +28,8 @@ public sealed class StepRow
     public int Number { get; }
     public IReadOnlyList<string> MustBeTrue { get; }
     public IReadOnlyList<string> MustBeFalse { get; }
-    public string Hint { get; }
-    public string Answer { get; }
+    public LocalText Hint { get; }
+    public LocalText Answer { get; }
 
     public bool Holds(Item item) =>
         mustBeTrue.All(f => (bool)f.GetValue(item)!) && mustBeFalse.All(f => !(bool)f.GetValue(item)!);

@@ -191,7 +191,7 @@ public class HouseAdNetworkTests
             stage.Click("HouseAd.Close");
         }
 
-        Assert.Equal(HouseAdCatalogue.Ads.Select(ad => ad.Name).Append(HouseAdCatalogue.Ads[0].Name), names);
+        Assert.Equal(HouseAdCatalogue.Ads.Select(ad => ad.Name.Japanese).Append(HouseAdCatalogue.Ads[0].Name.Japanese), names);
     }
 
     public static TheoryData<AdPosition, float> Edges => new()

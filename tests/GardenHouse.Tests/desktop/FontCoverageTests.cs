@@ -5,15 +5,18 @@ namespace GardenHouse.Tests.Desktop;
 
 public class FontCoverageTests
 {
-    /// <summary>Every text the game can put on screen: the labels of the scene and the game's own text tables.</summary>
+    /// <summary>Every text the game can put on screen, in both languages: the labels of the scene and the game's own text tables.</summary>
     private static IEnumerable<string> GameTexts()
     {
         using var game = new TestGame();
         foreach (var labelled in game.Scene.Objects.Where(o => o.Label is not null))
         {
-            yield return labelled.Label!.Text;
+            foreach (var text in labelled.Label!.Texts.Both)
+            {
+                yield return text;
+            }
         }
-        foreach (var text in GardenHouse.Game.GameTexts.All)
+        foreach (var text in GardenHouse.Game.GameTexts.All.SelectMany(t => t.Both))
         {
             yield return text;
         }

@@ -15,6 +15,9 @@ public class LineBreakerTests
         { "はい「かぎ」です", 3, new[] { "はい", "「か", "ぎ」で", "す" } },
         { "一行目\n二行目", 10, new[] { "一行目", "二行目" } },
         { "Open the door now", 9, new[] { "Open the", "door now" } },
+        // a comma that would start a line takes its whole word down with it, never half of it
+        { "red ON, blue ON", 6, new[] { "red", "ON,", "blue", "ON" } },
+        { "Answer: (left) up", 9, new[] { "Answer:", "(left) up" } },
     };
 
     [Theory]

@@ -56,7 +56,7 @@ public class HintPanelTests
 
         Assert.True(game.Visible("Hint"));
         Assert.False(game.Visible("HintA"));
-        Assert.Equal(StepTable.Rows[0].Hint, game.Scene.Get("text").Label!.Text);
+        Assert.Equal(StepTable.Rows[0].Hint.Japanese, game.Scene.Get("text").Label!.Text);
         Assert.Empty(Cues(game));
         game.Do("expect flag i 0", "press Item.PushButtonHintF", "press Item.PushButtonHintKaku", "expect visible HintA");
     }
@@ -175,7 +175,7 @@ public class HintPanelTests
         Cues(game);
 
         game.Do("press Item.PushButtonAnwserKaku", "expect visible AnwserB", "expect visible Hint");
-        Assert.Equal(StepTable.Rows[0].Answer, game.Scene.Get("textA").Label!.Text);
+        Assert.Equal(StepTable.Rows[0].Answer.Japanese, game.Scene.Get("textA").Label!.Text);
         game.Do("press Item.PushButtonAnwserKakuF", "expect hidden AnwserB", "expect visible Hint");
         Assert.Equal(new[] { "Item.se3", "Item.se3" }, Cues(game));
     }

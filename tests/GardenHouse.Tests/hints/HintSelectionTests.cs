@@ -84,8 +84,8 @@ public class HintSelectionTests
             var (hint, answer) = Select(game, flags);
 
             var expected = step is { } number ? StepTable.Rows[number - 1] : null;
-            Assert.True((expected?.Hint ?? Before) == hint, $"after {happened}: the hint says {hint}");
-            Assert.True((expected?.Answer ?? Before) == answer, $"after {happened}: the answer says {answer}");
+            Assert.True((expected?.Hint.Japanese ?? Before) == hint, $"after {happened}: the hint says {hint}");
+            Assert.True((expected?.Answer.Japanese ?? Before) == answer, $"after {happened}: the answer says {answer}");
         }
     }
 
@@ -108,8 +108,8 @@ public class HintSelectionTests
         var (hint, answer) = Select(game, codes.Select(code => "doesHave" + code));
 
         var expected = step is { } number ? StepTable.Rows[number - 1] : null;
-        Assert.True((expected?.Hint ?? Before) == hint, $"{state}: the hint says {hint}");
-        Assert.True((expected?.Answer ?? Before) == answer, $"{state}: the answer says {answer}");
+        Assert.True((expected?.Hint.Japanese ?? Before) == hint, $"{state}: the hint says {hint}");
+        Assert.True((expected?.Answer.Japanese ?? Before) == answer, $"{state}: the answer says {answer}");
     }
 
     [Fact]
@@ -117,13 +117,14 @@ public class HintSelectionTests
     {
         Assert.Equal(39, StepTable.Rows.Count);
         Assert.Equal(Enumerable.Range(1, 39), StepTable.Rows.Select(step => step.Number));
-        Assert.Equal("答え:左側上から青、黄、青、黄色、右側上から青、白、青、白色となる。", StepTable.Rows[0].Answer);
-        Assert.Equal("生地(材料で作った)に型を使おう！", StepTable.Rows[3].Hint);
-        Assert.Equal("オーブンにクッキーを入れて焼いたら、白い鳩にあげよう！", StepTable.Rows[5].Hint);
-        Assert.Equal("答え:6、5、8、2、2、6の順番に押す。", StepTable.Rows[9].Answer);
-        Assert.Equal("オノを入手したら白いテーブルの隣にある木を切ろう！", StepTable.Rows[38].Hint);
+        Assert.Equal("答え:左側上から青、黄、青、黄色、右側上から青、白、青、白色となる。", StepTable.Rows[0].Answer.Japanese);
+        Assert.Equal("生地(材料で作った)に型を使おう！", StepTable.Rows[3].Hint.Japanese);
+        Assert.Equal("オーブンにクッキーを入れて焼いたら、白い鳩にあげよう！", StepTable.Rows[5].Hint.Japanese);
+        Assert.Equal("答え:6、5、8、2、2、6の順番に押す。", StepTable.Rows[9].Answer.Japanese);
+        Assert.Equal("オノを入手したら白いテーブルの隣にある木を切ろう！", StepTable.Rows[38].Hint.Japanese);
         var puzzles = new[] { 1, 3, 5, 8, 10, 16, 20, 23, 24, 30, 32, 36, 38 };
-        Assert.All(StepTable.Rows, step => Assert.Equal(puzzles.Contains(step.Number), step.Answer.StartsWith("答え:", StringComparison.Ordinal)));
+        Assert.All(StepTable.Rows, step => Assert.Equal(puzzles.Contains(step.Number), step.Answer.Japanese.StartsWith("答え:", StringComparison.Ordinal)));
+        Assert.All(StepTable.Rows, step => Assert.Equal(puzzles.Contains(step.Number), step.Answer.English.StartsWith("Answer: ", StringComparison.Ordinal)));
         Assert.All(StepTable.Rows.Where(step => !puzzles.Contains(step.Number)), step => Assert.Equal(step.Hint, step.Answer));
     }
 

@@ -24,6 +24,7 @@ public sealed class SceneBuilder
     private readonly Dictionary<string, SceneObject> objects = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ObjectDefinition> declared = new(StringComparer.Ordinal);
     private readonly List<(Component Component, ComponentDefinition Definition, ObjectDefinition Owner)> components = new();
+    private readonly HashSet<string> drawn = new(StringComparer.Ordinal);
 
     private SceneBuilder(SceneDefinition definition, ComponentTypes types, string picturesRoot, ISoundBank sounds, AudioMixer mixer, IReadOnlyDictionary<string, SceneObject> survivors)
     {
@@ -115,11 +116,14 @@ public sealed class SceneBuilder
         FollowSameAs();
         CheckDepicts();
         CheckShownWith();
-        var scene = new Engine.Scene(definition.Name, root, definition.CanvasWidth, definition.CanvasHeight);
+        var alternatives = new PictureAlternatives();
+        var scene = new Engine.Scene(definition.Name, root, definition.CanvasWidth, definition.CanvasHeight, alternatives);
         foreach (var (component, componentDefinition, owner) in components)
         {
             BindFields(scene, component, componentDefinition, owner);
         }
+        // After the fields: a lock's lamps draw the pictures its list names.
+        CollectAlternatives(alternatives);
         foreach (var item in definition.Objects.Where(o => objects.ContainsKey(o.Name) && !skipped.Contains(o.Name)))
         {
             BindCalls(scene, item, objects[item.Name]);
@@ -236,6 +240,47 @@ public sealed class SceneBuilder
         return null;
     }
 
+    /// <summary>
+    /// Each setting's alternatives, checked: both pictures exist, the plain one is one the scene draws, and no picture
+    /// has two alternatives under one setting or an alternative of its own.
+    /// </summary>
+    private void CollectAlternatives(PictureAlternatives into)
+    {
+        var declaredAt = new Dictionary<(string Setting, string Picture), PictureAlternative>();
+        var accepted = new List<PictureAlternative>();
+        foreach (var alternative in definition.Alternatives)
+        {
+            var (setting, picture) = (alternative.Setting, alternative.Picture);
+            if (declaredAt.TryGetValue((setting, picture), out var first))
+            {
+                Error(alternative, $"picture '{picture}' already has an alternative under {setting} (at {first.File}:{first.Line})");
+                continue;
+            }
+            declaredAt[(setting, picture)] = alternative;
+            var problems = new[] { PictureProblem(picture), PictureProblem(alternative.Alternative) }.OfType<string>().ToList();
+            problems.ForEach(problem => Error(alternative, $"{setting}: {problem}"));
+            if (problems.Count == 0 && !drawn.Contains(picture))
+            {
+                Error(alternative, $"{setting}: the scene draws no picture '{picture}' (no object shows it and no field lists it)");
+            }
+            else if (problems.Count == 0)
+            {
+                accepted.Add(alternative);
+            }
+        }
+        foreach (var alternative in accepted)
+        {
+            if (declaredAt.ContainsKey((alternative.Setting, alternative.Alternative)))
+            {
+                Error(alternative, $"{alternative.Setting}: the alternative '{alternative.Alternative}' has an alternative of its own; draw the picture meant in one step");
+            }
+            else
+            {
+                into.Add(alternative.Setting, alternative.Picture, alternative.Alternative);
+            }
+        }
+    }
+
     private SceneObject CreateObject(ObjectDefinition item)
     {
         var created = new SceneObject(item.Name, item.Shown)
@@ -250,7 +295,7 @@ public sealed class SceneBuilder
             SourceLine = item.Line,
             // A label of its own: the game writes hints into labels, and the next scene starts from the authored text.
             Label = item.Label is { } label
-                ? new Label { Text = label.Text, Size = label.Size, Color = label.Color, Align = label.Align, VerticalAlign = label.VerticalAlign }
+                ? new Label { Texts = label.Texts, Size = label.Size, Color = label.Color, Align = label.Align, VerticalAlign = label.VerticalAlign }
                 : null,
         };
         if (item.Rect is { } rect)
@@ -304,20 +349,26 @@ public sealed class SceneBuilder
 
     private void CheckPicture(ObjectDefinition item, string? field, string picture)
     {
+        drawn.Add(picture);
+        if (PictureProblem(picture) is { } problem)
+        {
+            Error(item, null, $"{(field is null ? "" : $"field {field}: ")}{problem}");
+        }
+    }
+
+    private string? PictureProblem(string picture)
+    {
         var full = Path.GetFullPath(Path.Combine(picturesRoot, picture));
         var rootFull = Path.GetFullPath(picturesRoot) + Path.DirectorySeparatorChar;
         if (!full.StartsWith(rootFull, StringComparison.Ordinal))
         {
-            Error(item, null, $"{(field is null ? "" : $"field {field}: ")}picture '{picture}' lies outside assets/pictures");
+            return $"picture '{picture}' lies outside assets/pictures";
         }
-        else if (!File.Exists(full) && !Directory.Exists(full))
+        if (!File.Exists(full) && !Directory.Exists(full))
         {
-            Error(item, null, $"{(field is null ? "" : $"field {field}: ")}picture '{picture}' does not exist (looked for assets/pictures/{picture})");
+            return $"picture '{picture}' does not exist (looked for assets/pictures/{picture})";
         }
-        else if (InputFile.Problem(full, MaxPictureBytes) is { } problem)
-        {
-            Error(item, null, $"{(field is null ? "" : $"field {field}: ")}picture '{picture}' {problem} (assets/pictures/{picture})");
-        }
+        return InputFile.Problem(full, MaxPictureBytes) is { } problem ? $"picture '{picture}' {problem} (assets/pictures/{picture})" : null;
     }
 
     private void BindFields(Engine.Scene scene, Component component, ComponentDefinition bindings, ObjectDefinition owner)
@@ -430,4 +481,7 @@ public sealed class SceneBuilder
 
     private void Error(ObjectDefinition item, int? line, string message) =>
         errors.Add(new SceneError(item.File, line ?? item.Line, item.Name, message));
+
+    private void Error(PictureAlternative alternative, string message) =>
+        errors.Add(new SceneError(alternative.File, alternative.Line, null, $"alternatives: {message}"));
 }

@@ -8,4 +8,5 @@ public sealed class SceneDefinition
     public float CanvasHeight { get; set; } = 3000;
     public Dictionary<string, float> Mixer { get; } = new(StringComparer.Ordinal);
     public List<ObjectDefinition> Objects { get; } = new();
+    public List<PictureAlternative> Alternatives { get; } = new();
 }

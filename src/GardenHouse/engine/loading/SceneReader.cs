@@ -1,5 +1,6 @@
 using System.Globalization;
 using GardenHouse.Engine.Files;
+using GardenHouse.Engine.Text;
 using GardenHouse.Platform;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
@@ -85,17 +86,20 @@ public sealed class SceneReader
                 case "objects":
                     ReadObjects(file, value, null, definition.Objects);
                     break;
+                case "alternatives":
+                    ReadAlternatives(file, value, definition.Alternatives);
+                    break;
                 case "include":
                     foreach (var pattern in Sequence(file, value, null, "include"))
                     {
                         foreach (var included in Expand(directory, file, pattern))
                         {
-                            ReadObjectFile(included, definition.Objects);
+                            ReadObjectFile(included, definition);
                         }
                     }
                     break;
                 default:
-                    Error(file, key, null, $"unknown key '{Text(key)}' (expected scene, canvas, mixer, include, objects)");
+                    Error(file, key, null, $"unknown key '{Text(key)}' (expected scene, canvas, mixer, include, objects, alternatives)");
                     break;
             }
         }
@@ -130,7 +134,7 @@ public sealed class SceneReader
         return new[] { path };
     }
 
-    private void ReadObjectFile(string path, List<ObjectDefinition> into)
+    private void ReadObjectFile(string path, SceneDefinition into)
     {
         var root = Load(path);
         if (root is null)
@@ -140,13 +144,38 @@ public sealed class SceneReader
         var file = Display(path);
         foreach (var (key, value) in root.Children)
         {
-            if (Text(key) == "objects")
+            switch (Text(key))
             {
-                ReadObjects(file, value, null, into);
+                case "objects":
+                    ReadObjects(file, value, null, into.Objects);
+                    break;
+                case "alternatives":
+                    ReadAlternatives(file, value, into.Alternatives);
+                    break;
+                default:
+                    Error(file, key, null, $"unknown key '{Text(key)}' (a scene file holds a list 'objects' and may hold 'alternatives')");
+                    break;
             }
-            else
+        }
+    }
+
+    /// <summary>
+    /// alternatives: {SETTING: {PICTURE: ALTERNATIVE, ...}, ...}: while the setting is on, the game draws the
+    /// alternative wherever the scene draws the picture.
+    /// </summary>
+    private void ReadAlternatives(string file, YamlNode node, List<PictureAlternative> into)
+    {
+        foreach (var (settingNode, pictures) in Mapping(file, node, null, "alternatives"))
+        {
+            var setting = Text(settingNode);
+            if (!PictureAlternative.Settings.Contains(setting))
             {
-                Error(file, key, null, $"unknown key '{Text(key)}' (a scene file holds a list 'objects')");
+                Error(file, settingNode, null, $"alternatives: '{setting}' is not a setting that can be switched on (settings: {string.Join(", ", PictureAlternative.Settings)})");
+                continue;
+            }
+            foreach (var (picture, alternative) in Mapping(file, pictures, null, $"alternatives of {setting}"))
+            {
+                into.Add(new PictureAlternative(setting, Text(picture), Text(alternative), file, Line(picture)));
             }
         }
     }
@@ -277,12 +306,16 @@ public sealed class SceneReader
     private Label? ReadLabel(string file, YamlNode node, string name)
     {
         var label = new Label();
+        string? japanese = null, english = null;
         foreach (var (keyNode, value) in Mapping(file, node, name, "label"))
         {
             switch (Text(keyNode))
             {
                 case "text":
-                    label.Text = Text(value);
+                    japanese = Text(value);
+                    break;
+                case "en":
+                    english = Text(value).Length > 0 ? Text(value) : Fail<string?>(file, value, name, "label en is empty: give the label's English", null);
                     break;
                 case "size":
                     label.Size = Number(file, value, name, "label size", 1, MaxLabelSize) ?? label.Size;
@@ -303,10 +336,16 @@ public sealed class SceneReader
                     };
                     break;
                 default:
-                    Error(file, keyNode, name, $"unknown label key '{Text(keyNode)}' (expected text, size, color, align, valign)");
+                    Error(file, keyNode, name, $"unknown label key '{Text(keyNode)}' (expected text, en, size, color, align, valign)");
                     break;
             }
         }
+        japanese ??= "";
+        if (english is null && JapaneseText.IsIn(japanese))
+        {
+            Error(file, node, name, $"label text \"{japanese}\" is Japanese, but the label has no English: give it en");
+        }
+        label.Texts = new LocalText(japanese, english ?? japanese);
         return label;
     }
 

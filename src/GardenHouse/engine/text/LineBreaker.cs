@@ -1,10 +1,9 @@
-using System.Text;
-
 namespace GardenHouse.Engine.Text;
 
 /// <summary>
 /// Breaks text into lines that fit a width, as Japanese is set: a line may break between any two characters
-/// (Latin words stay whole), no line starts with closing punctuation and no line ends with an opening bracket.
+/// (Latin words stay whole, so English breaks at spaces), no line starts with closing punctuation and no line ends
+/// with an opening bracket; what a line may not start with takes the word or character before it along.
 /// Explicit newlines are kept.
 /// </summary>
 public static class LineBreaker
@@ -24,32 +23,33 @@ public static class LineBreaker
 
     private static void BreakParagraph(string paragraph, float maxWidth, Func<string, float> measure, List<string> lines)
     {
-        var line = new StringBuilder();
+        // The line as the units it was made of, so that what goes down to the next line is a whole unit: a character
+        // in Japanese, a word in English.
+        var line = new List<string>();
         foreach (var unit in Units(paragraph))
         {
-            var candidate = line.ToString() + unit;
-            if (line.Length == 0 || measure(candidate.TrimEnd()) <= maxWidth)
+            if (line.Count == 0 || measure((string.Concat(line) + unit).TrimEnd()) <= maxWidth)
             {
-                line.Append(unit);
+                line.Add(unit);
                 continue;
             }
-            var carried = unit.TrimStart();
+            var carried = new List<string> { unit.TrimStart() };
             // Closing punctuation may not begin the new line: take the last unit of this line down with it.
-            while (carried.Length > 0 && NoLineStart.Contains(carried[0]) && line.Length > 1)
+            while (carried[0].Length > 0 && NoLineStart.Contains(carried[0][0]) && line.Count > 1)
             {
-                carried = line[^1] + carried;
-                line.Length--;
+                carried.Insert(0, line[^1]);
+                line.RemoveAt(line.Count - 1);
             }
             // An opening bracket may not end the line: it goes down to the text it opens.
-            while (line.Length > 1 && NoLineEnd.Contains(line[^1]))
+            while (line.Count > 1 && line[^1].Length > 0 && NoLineEnd.Contains(line[^1][^1]))
             {
-                carried = line[^1] + carried;
-                line.Length--;
+                carried.Insert(0, line[^1]);
+                line.RemoveAt(line.Count - 1);
             }
-            lines.Add(line.ToString().TrimEnd());
-            line.Clear().Append(carried);
+            lines.Add(string.Concat(line).TrimEnd());
+            line = carried.Where(u => u.Length > 0).ToList();
         }
-        lines.Add(line.ToString().TrimEnd());
+        lines.Add(string.Concat(line).TrimEnd());
     }
 
     /// <summary>The pieces a line may be broken between: single characters, or whole Latin words with their trailing space.</summary>

@@ -20,10 +20,10 @@ internal static class HouseAdParts
         return box;
     }
 
-    public static SceneObject Text(string name, string text, float size, Rgba color, float x, float y, float width, float height, TextAlign align = TextAlign.Center)
+    public static SceneObject Text(string name, LocalText text, float size, Rgba color, float x, float y, float width, float height, TextAlign align = TextAlign.Center)
     {
         var box = Box(name, x, y, width, height);
-        box.Label = new Label { Text = text, Size = size, Color = color, Align = align };
+        box.Label = new Label { Texts = text, Size = size, Color = color, Align = align };
         return box;
     }
 

@@ -32,11 +32,11 @@ internal sealed class HouseAdScreen
         root.Image = new Image(Array.Empty<string>(), 0, new Rgba(0x1c, 0x14, 0x10, 0xff));
         root.BlocksClicks = true;
         picture = HouseAdParts.Picture("HouseAd.Picture", HouseAdCatalogue.Ads[0].Picture, 60, 60, 1180, 1400);
-        name = HouseAdParts.Text("HouseAd.Name", "", 104, HouseAdParts.Ink, 60, 1490, 1180, 170);
-        line = HouseAdParts.Text("HouseAd.Line", "", 64, HouseAdParts.Ink, 90, 1680, 1120, 250);
-        countdown = HouseAdParts.Text("HouseAd.Countdown", "", 56, HouseAdParts.Cream, 260, 80, 820, 110);
+        name = HouseAdParts.Text("HouseAd.Name", LocalText.Empty, 104, HouseAdParts.Ink, 60, 1490, 1180, 170);
+        line = HouseAdParts.Text("HouseAd.Line", LocalText.Empty, 64, HouseAdParts.Ink, 90, 1680, 1120, 250);
+        countdown = HouseAdParts.Text("HouseAd.Countdown", LocalText.Empty, 56, HouseAdParts.Cream, 260, 80, 820, 110);
         skip = HouseAdParts.Picture("HouseAd.Skip", "ui/button.svg", 1080, 60, 380, 150);
-        skip.Label = new Label { Text = HouseAdTexts.Skip, Size = 56 };
+        skip.Label = new Label { Texts = HouseAdTexts.Skip, Size = 56 };
         HouseAdParts.Clickable(skip, SkipCall, () => onSkip());
         close = HouseAdParts.Picture("HouseAd.Close", "ui/close.svg", 1300, 50, 160, 160);
         HouseAdParts.Clickable(close, CloseCall, () => onClose());
@@ -67,22 +67,22 @@ internal sealed class HouseAdScreen
     public void Open(HouseAd ad, Action closed, Action? skipped)
     {
         picture.Image!.Pictures = new[] { ad.Picture };
-        name.Label!.Text = ad.Name;
-        line.Label!.Text = ad.Line;
+        name.Label!.Texts = ad.Name;
+        line.Label!.Texts = ad.Line;
         onClose = closed;
         onSkip = skipped ?? (() => { });
         skip.SetActive(skipped is not null);
         close.SetActive(skipped is null);
-        countdown.Label!.Text = "";
+        countdown.Label!.Texts = LocalText.Empty;
         root.Show();
     }
 
-    public void CountDown(int secondsLeft) => countdown.Label!.Text = HouseAdTexts.Countdown(secondsLeft);
+    public void CountDown(int secondsLeft) => countdown.Label!.Texts = HouseAdTexts.Countdown(secondsLeft);
 
     /// <summary>The reward has been paid: the skip button gives way to the close button.</summary>
     public void OfferClose()
     {
-        countdown.Label!.Text = HouseAdTexts.RewardEarned;
+        countdown.Label!.Texts = HouseAdTexts.RewardEarned;
         skip.Hide();
         close.Show();
     }

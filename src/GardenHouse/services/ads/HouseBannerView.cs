@@ -29,8 +29,8 @@ internal sealed class HouseBannerView : IBannerView
         strip = HouseAdParts.Picture(objectName, "ads/banner.svg", 0, top, canvas.X, Height);
         strip.SetActive(false);
         icon = HouseAdParts.Picture($"{objectName}.Icon", HouseAdCatalogue.Ads[0].Icon, 24, 20, 200, 200);
-        name = HouseAdParts.Text($"{objectName}.Name", "", 72, HouseAdParts.Ink, 250, 24, 1090, 100, TextAlign.Left);
-        line = HouseAdParts.Text($"{objectName}.Line", "", 50, HouseAdParts.Ink, 250, 128, canvas.X - 280, 84, TextAlign.Left);
+        name = HouseAdParts.Text($"{objectName}.Name", LocalText.Empty, 72, HouseAdParts.Ink, 250, 24, 1090, 100, TextAlign.Left);
+        line = HouseAdParts.Text($"{objectName}.Line", LocalText.Empty, 50, HouseAdParts.Ink, 250, 128, canvas.X - 280, 84, TextAlign.Left);
         strip.With(icon, name, line, HouseAdParts.Text($"{objectName}.Mark", HouseAdTexts.Mark, 48, HouseAdParts.Wood, canvas.X - 150, 20, 120, 70));
         network.AddBanner(strip);
     }
@@ -62,8 +62,8 @@ internal sealed class HouseBannerView : IBannerView
         loading = false;
         loaded = true;
         icon.Image!.Pictures = new[] { ad.Icon };
-        name.Label!.Text = ad.Name;
-        line.Label!.Text = ad.Line;
+        name.Label!.Texts = ad.Name;
+        line.Label!.Texts = ad.Line;
         Refresh();
     }
 

@@ -77,10 +77,10 @@ internal sealed class HouseReviewDialog
         root.Show();
     }
 
-    private SceneObject Button(string name, string text, float x, string call, Action onClick)
+    private SceneObject Button(string name, LocalText text, float x, string call, Action onClick)
     {
         var button = HouseAdParts.Picture(name, "ui/button.svg", x, 880, 480, 190);
-        button.Label = new Label { Text = text, Size = 68 };
+        button.Label = new Label { Texts = text, Size = 68 };
         HouseAdParts.Clickable(button, call, onClick);
         return button;
     }

@@ -1,15 +1,17 @@
+using GardenHouse.Platform;
+
 namespace GardenHouse.Services.Store;
 
 /// <summary>The words of the stand-in store's review dialog.</summary>
 public static class HouseReviewTexts
 {
-    public const string Title = "庭の家からの脱出";
-    public const string Question = "楽しんでいただけましたか？\n星をえらんで、評価をお聞かせください。";
-    public const string Send = "送信";
-    public const string NotNow = "今はしない";
-    public const string Thanks = "ありがとうございました！";
-    public const string Note = "この評価はどこにも送られず、残りもしません。";
+    public static readonly LocalText Title = new("庭の家からの脱出", "The Garden House");
+    public static readonly LocalText Question = new("楽しんでいただけましたか？\n星をえらんで、評価をお聞かせください。", "Did you enjoy the game?\nChoose how many stars you would give it.");
+    public static readonly LocalText Send = new("送信", "Send");
+    public static readonly LocalText NotNow = new("今はしない", "Not now");
+    public static readonly LocalText Thanks = new("ありがとうございました！", "Thank you!");
+    public static readonly LocalText Note = new("この評価はどこにも送られず、残りもしません。", "Your rating is not sent anywhere, and it is not kept.");
 
     /// <summary>Every text the dialog can show, for the font.</summary>
-    public static IEnumerable<string> All => new[] { Title, Question, Send, NotNow, Thanks, Note };
+    public static IEnumerable<LocalText> All => new[] { Title, Question, Send, NotNow, Thanks, Note };
 }

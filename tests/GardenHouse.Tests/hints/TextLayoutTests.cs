@@ -2,16 +2,18 @@ using GardenHouse.Engine.Text;
 using GardenHouse.Game;
 using GardenHouse.Platform;
 using GardenHouse.Services.Ads;
+using GardenHouse.Services.Store;
 using GardenHouse.Tests.Support;
 using SkiaSharp;
 
 namespace GardenHouse.Tests.Hints;
 
 /// <summary>
-/// The long texts are set as the window sets them: broken into lines by the game's line breaker with the bundled
-/// font's advances (as the window measures them, plus its letter spacing) and drawn 1.35 sizes apart.
+/// Every text is set as the window sets it, in Japanese and in English: broken into lines by the game's line breaker
+/// with the bundled font's advances (as the window measures them, plus its letter spacing) and drawn 1.35 sizes
+/// apart, in the box of the label that shows it.
 /// </summary>
-public class JapaneseLayoutTests
+public class TextLayoutTests
 {
     private const string ClosingPunctuation = "、。，．・：；？！ー）」』】〕〉》)]}!?,.:;";
 
@@ -21,7 +23,7 @@ public class JapaneseLayoutTests
         font.Size = label.Size;
         float Measure(string s) => font.MeasureText(s) + label.Size * 0.02f * Math.Max(0, s.EnumerateRunes().Count() - 1);
         var lines = LineBreaker.Break(text, box.Size.X, Measure);
-        if (string.Concat(lines) != text)
+        if (string.Concat(lines).Replace(" ", "") != text.Replace("\n", "").Replace(" ", ""))
         {
             return $"the lines [{string.Join(" / ", lines)}] lose part of the text";
         }
@@ -29,7 +31,12 @@ public class JapaneseLayoutTests
         {
             return $"the line '{wide}' is {Measure(wide):0} wide, more than {box.Size.X}";
         }
-        if (lines.Skip(1).FirstOrDefault(l => ClosingPunctuation.Contains(l[0])) is { } bad)
+        var words = text.Split(' ', '\n').ToHashSet();
+        if (!JapaneseText.IsIn(text) && lines.SelectMany(l => l.Split(' ')).FirstOrDefault(w => !words.Contains(w)) is { } broken)
+        {
+            return $"the lines [{string.Join(" / ", lines)}] break a word: '{broken}'";
+        }
+        if (lines.Skip(1).FirstOrDefault(l => l.Length > 0 && ClosingPunctuation.Contains(l[0])) is { } bad)
         {
             return $"the line '{bad}' starts with closing punctuation";
         }
@@ -37,18 +44,20 @@ public class JapaneseLayoutTests
         return height > box.Size.Y ? $"{lines.Count} lines are {height:0} tall, more than {box.Size.Y}" : null;
     }
 
-    private static IEnumerable<(string Label, string Text)> FilledTexts(TestGame game) =>
-        StepTable.Rows.Select(step => ("text", step.Hint))
+    /// <summary>Each label with the texts it can show: its own, and those the game writes into it.</summary>
+    private static IEnumerable<(string Label, LocalText Text)> Texts(TestGame game) =>
+        game.Scene.Objects.Where(o => o.Label is { } label && label.Texts != LocalText.Empty).Select(o => (o.Name, o.Label!.Texts))
+            .Concat(StepTable.Rows.Select(step => ("text", step.Hint)))
             .Concat(StepTable.Rows.Select(step => ("textA", step.Answer)))
-            .Concat(new[] { "text", "textA", "HintA.Message" }.Select(name => (name, game.Scene.Get(name).Label!.Text)))
             .Concat(HouseAdCatalogue.Ads.SelectMany(ad => new[]
             {
                 ("HouseAd.Name", ad.Name), ("HouseAd.Line", ad.Line), ("HouseAd.Banner.Name", ad.Name), ("HouseAd.Banner.Line", ad.Line),
             }))
-            .Concat(new[] { ("HouseAd.Maker", HouseAdTexts.Maker), ("HouseAd.Countdown", HouseAdTexts.Countdown(5)), ("HouseAd.Countdown", HouseAdTexts.RewardEarned) });
+            .Concat(Enumerable.Range(1, HouseAdNetwork.RewardSeconds).Select(seconds => ("HouseAd.Countdown", HouseAdTexts.Countdown(seconds))))
+            .Concat(new[] { ("HouseAd.Countdown", HouseAdTexts.RewardEarned), ("HouseReview.Thanks", HouseReviewTexts.Thanks) });
 
     [Fact]
-    public void EveryHintAnswerAndAdvertisementTextIsSetAsJapaneseAndFitsItsLabel()
+    public void EveryLabelHintAnswerAndAdvertisementFitsItsBoxInBothLanguages()
     {
         using var game = new TestGame();
         game.StartNewGame();
@@ -56,12 +65,15 @@ public class JapaneseLayoutTests
         using var typeface = SKTypeface.FromFile(Path.Combine(Paths.Assets, "fonts", "NotoSansCJKjp-Subset.otf"));
         using var font = new SKFont(typeface);
 
-        var problems = FilledTexts(game)
-            .Select(filled => (filled, problem: Problem(font, game.Scene.Get(filled.Label), filled.Text)))
+        var texts = Texts(game).ToList();
+        var problems = texts
+            .SelectMany(t => t.Text.Both.Distinct().Select(text => (t.Label, text)))
+            .Select(t => (t.Label, t.text, problem: Problem(font, game.Scene.Get(t.Label), t.text)))
             .Where(p => p.problem is not null)
-            .Select(p => $"{p.filled.Label} \"{p.filled.Text}\": {p.problem}")
+            .Select(p => $"{p.Label} \"{p.text}\": {p.problem}")
             .ToList();
 
+        Assert.True(texts.Count > 100, $"only {texts.Count} texts were laid out");
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
