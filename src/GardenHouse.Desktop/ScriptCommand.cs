@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using GardenHouse.Automation;
 
 namespace GardenHouse.Desktop;
@@ -18,21 +20,24 @@ public static class ScriptCommand
             Console.Error.WriteLine($"garden-house: the script cannot be run: {e.Message}");
             return ExitStatus.BadInputFile;
         }
-        return Run(host, lines);
+        return Run(host, script, lines);
     }
 
     /// <summary>Commands made by the program itself (the wall tour), named <paramref name="name"/> in a failure.</summary>
     public static int Run(IGameHost host, string name, IReadOnlyList<string> commands) =>
-        Run(host, commands.Select((text, k) => new ScriptLine(name, k + 1, text)).ToList());
+        Run(host, name, commands.Select((text, k) => new ScriptLine(name, k + 1, text)).ToList());
 
-    private static int Run(IGameHost host, IReadOnlyList<ScriptLine> lines)
+    /// <summary>A script that passes says so in one line on standard output; one that fails, where, on standard error.</summary>
+    private static int Run(IGameHost host, string name, IReadOnlyList<ScriptLine> lines)
     {
-        var failure = ScriptRunner.Run(new Automation.Automation(host), lines);
-        if (failure is null)
+        var clock = Stopwatch.StartNew();
+        var outcome = ScriptRunner.Run(new Automation.Automation(host), lines);
+        if (outcome.Passed)
         {
+            Console.WriteLine($"{name}: {outcome.Commands} commands passed in {clock.Elapsed.TotalSeconds.ToString("0.0", CultureInfo.InvariantCulture)} s");
             return ExitStatus.Ok;
         }
-        Console.Error.WriteLine(failure);
+        Console.Error.WriteLine(outcome.Failure);
         return ExitStatus.Failed;
     }
 }

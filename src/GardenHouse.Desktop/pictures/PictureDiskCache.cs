@@ -17,8 +17,9 @@ public sealed class PictureDiskCache
     private const string PartialExtension = ".partial";
 
     // Pictures rasterized by another version of the drawing libraries may differ by a shade: they get files of their own.
+    // The number is the game's own way of making the pixels: 2 since the clear pixels at a drawing's edge take its colour.
     private static readonly string Rasterizer =
-        $"garden-house raster 1|{typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}|{typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version}";
+        $"garden-house raster 2|{typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}|{typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version}";
 
     private readonly Action<string> log;
     private int writeFailures;

@@ -75,8 +75,21 @@ public sealed unsafe class GameFont : IDisposable
             Glyphs = prepared.Glyphs,
         };
         Raylib.UnloadImage(prepared.Atlas);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        Smooth(ref font);
         return new GameFont(font);
+    }
+
+    /// <summary>
+    /// The glyphs are made at 96 pixels and drawn far smaller in a small window (a banner's line at 15 pixels, or 9):
+    /// sampled straight from the large atlas they break up, so the atlas gets its smaller copies and each text is
+    /// drawn from the copy nearest its size.
+    /// </summary>
+    private static void Smooth(ref Font font)
+    {
+        var texture = font.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        font.Texture = texture;
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
     }
 
     public static GameFont Load(string assets) => Load(Prepare(assets).GetAwaiter().GetResult());

@@ -51,6 +51,10 @@ public static class SvgRasterizer
             }
             canvas.DrawPicture(picture);
             canvas.Flush();
+            unsafe
+            {
+                EdgeBleed.Apply((byte*)pixels.Address, pixels.Width, pixels.Height, pixels.RowBytes);
+            }
             return pixels;
         }
         catch

@@ -28,7 +28,7 @@ public sealed class Automation
         this.host = host;
         commands = new Dictionary<string, Func<string[], string, CommandResult>>(StringComparer.Ordinal)
         {
-            ["press"] = (args, _) => Press(Arg(args, 0, "press Controller.Handler")),
+            ["press"] = (args, _) => Press(Arg(args, 0, "press Controller.Handler|BUTTON")),
             ["click"] = (args, _) => ClickObject(Arg(args, 0, "click NAME")),
             ["tap"] = (args, _) => Tap(Number(args, 0, "tap X Y"), Number(args, 1, "tap X Y")),
             ["key"] = (args, _) => Key(args),
@@ -83,9 +83,12 @@ public sealed class Automation
         }
     }
 
+    /// <summary>`press Controller.Handler` or `press BUTTON`: the one reachable button that calls the handler or bears the name.</summary>
     private CommandResult Press(string call)
     {
-        var candidates = Runtime.Scene.Objects.Where(o => o.Button?.Calls.Any(c => c.Text == call) == true).ToList();
+        var candidates = Runtime.Scene.Objects
+            .Where(o => o.Button is not null && (o.Name == call || o.Button.Calls.Any(c => c.Text == call)))
+            .ToList();
         var reachable = HitTester.ReachableButtons(Runtime.Scene).Where(candidates.Contains).ToList();
         if (reachable.Count == 1)
         {
@@ -97,7 +100,7 @@ public sealed class Automation
         }
         if (candidates.Count == 0)
         {
-            return CommandResult.Failure($"no button calls {call}");
+            return CommandResult.Failure($"no button calls {call} or is named so");
         }
         var why = candidates.Select(o => $"{o.Name} ({WhyUnreachable(o)})");
         return CommandResult.Failure($"no button on screen calls {call}: {string.Join(", ", why)}");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using GardenHouse.Engine.Files;
 using GardenHouse.Platform;
@@ -46,13 +47,19 @@ public sealed class GameLog : IGameLog, IDisposable
     /// <summary>A log whose file writes go to <paramref name="write"/>: for the tests of a disk that fails.</summary>
     public static GameLog WritingTo(Action<ReadOnlyMemory<byte>> write) => new(write);
 
-    public void Log(string line)
+    public void Log(string line) => Write(line, line);
+
+    public void Log(string line, string writer, double time) =>
+        Write(line, $"{time.ToString("0.00", CultureInfo.InvariantCulture)} s {writer}: {line}");
+
+    /// <summary>The line as written for the automation's state; as told, with what surrounds it, to the file and the terminal.</summary>
+    private void Write(string line, string told)
     {
         lock (gate)
         {
             unread.Add(line);
-            WriteToFile($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}\n");
-            Echo(line);
+            WriteToFile($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {told}\n");
+            Echo(told);
         }
     }
 

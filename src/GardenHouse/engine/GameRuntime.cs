@@ -157,6 +157,9 @@ public sealed class GameRuntime : IEngine, IAdStage
         return hit;
     }
 
+    /// <summary>The objects the advertising network put on the stage, in the order they are drawn, above the scene's own.</summary>
+    public IReadOnlyList<SceneObject> Overlays => overlays;
+
     /// <summary>
     /// A key of the scene (<see cref="SceneObject.Keys"/>): a click at the centre of the topmost object on screen
     /// that answers to the key, when that click reaches the object or something inside it, through the same hit

@@ -35,28 +35,28 @@ public sealed partial class Item
 
     public void HandleRewardedAdLoaded(object? sender, EventArgs args)
     {
-        Engine.Log.Log("HandleRewardedAdLoaded event received");
+        Log("HandleRewardedAdLoaded event received");
     }
 
     public void HandleRewardedAdOpening(object? sender, EventArgs args)
     {
-        Engine.Log.Log("HandleRewardedAdOpening event received");
+        Log("HandleRewardedAdOpening event received");
     }
 
     public void HandleRewardedAdFailedToShow(object? sender, AdErrorEventArgs args)
     {
-        Engine.Log.Log("HandleRewardedAdFailedToShow event received with message: " + args.Message);
+        Log("HandleRewardedAdFailedToShow event received with message: " + args.Message);
     }
 
     public void HandleRewardedAdClosed(object? sender, EventArgs args)
     {
-        Engine.Log.Log("HandleRewardedAdClosed event received");
+        Log("HandleRewardedAdClosed event received");
         CreateAndLoadRewardedAd();
     }
 
     public void HandleUserEarnedReward(object? sender, Reward args)
     {
-        Engine.Log.Log($"HandleRewardedAdRewarded event received for {args.Amount.ToString(CultureInfo.InvariantCulture)} {args.Type}");
+        Log($"HandleRewardedAdRewarded event received for {args.Amount.ToString(CultureInfo.InvariantCulture)} {args.Type}");
         Volatile.Write(ref isRewarded, true);
     }
 

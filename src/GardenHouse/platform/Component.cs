@@ -57,6 +57,9 @@ public abstract class Component
     protected void StartCoroutine(IEnumerator<PendingOperation?> routine, [CallerArgumentExpression(nameof(routine))] string name = "") =>
         Engine.StartRoutine(this, name.EndsWith("()", StringComparison.Ordinal) ? name[..^2] : name, routine);
 
+    /// <summary>Writes a line to the diagnostic log, which says around it when and by which controller.</summary>
+    protected void Log(string line) => Engine.Log.Log(line, ControllerName, Engine.Time);
+
     /// <summary>Plays the clip once on this controller's own audio source.</summary>
     protected void PlayOneShot(AudioClip clip) => Engine.PlayOneShot(clip);
 }

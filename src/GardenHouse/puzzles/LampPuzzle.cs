@@ -36,7 +36,7 @@ public abstract class LampPuzzle : LampPanel
         OnSolved();
         White.Show();
         Invoke(nameof(QC), FirstStep);
-        Engine.Log.Log("true");
+        Log("true");
         PlayOneShot(se1);
     }
 

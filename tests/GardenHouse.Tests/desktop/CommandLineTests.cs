@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Text.Json;
 using GardenHouse.Tests.Support;
 
@@ -29,7 +30,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void AScriptPassesWithExitZeroAndFailsAtItsLineWithExitOne()
+    public void AScriptPassesWithExitZeroAndOneLineThatSaysSoAndFailsAtItsLineWithExitOne()
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.File("good.txt"), "# a new game\npress Item.PushButtonGStartS\nwait 4\nexpect wall PushButtonFront\nexpect saved doesHaveSaisyo\n");
@@ -39,7 +40,9 @@ public class CommandLineTests
         var bad = GameProcess.Run($"--headless --save-dir \"{folder.File("b")}\" --script \"{folder.File("bad.txt")}\"");
 
         Assert.Equal((0, ""), (good.Exit, good.Err));
+        Assert.Matches($@"^{Regex.Escape(folder.File("good.txt"))}: 4 commands passed in \d+\.\d s$", good.Out.Trim());
         Assert.Equal(1, bad.Exit);
+        Assert.Equal("", bad.Out);
         Assert.Equal($"{folder.File("bad.txt")}:3: Title is hidden, expected visible", bad.Err.Trim());
     }
 

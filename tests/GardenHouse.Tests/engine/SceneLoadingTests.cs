@@ -195,6 +195,22 @@ public class SceneLoadingTests
             new[] { "object 'Porch'", "Porch has no field 'handle' that the scene can bind or set" }
         },
         {
+            GoodDoor + "\n  - name: Echo\n    sameAs: Lamp\n",
+            new[] { "object 'Echo'", "sameAs 'Lamp' names no other object" }
+        },
+        {
+            GoodDoor + "\n  - name: Echo\n    sameAs: Knob\n    picture: door.svg\n",
+            new[] { "object 'Echo'", "sameAs 'Knob' draws that object's picture: it takes no picture or color of its own" }
+        },
+        {
+            GoodDoor + "\n  - name: Echo\n    sameAs: Hall\n",
+            new[] { "object 'Echo'", "sameAs 'Hall': that object has no picture to draw" }
+        },
+        {
+            GoodDoor + "\n  - name: Echo\n    depicts: [Knob, Lamp]\n",
+            new[] { "object 'Echo'", "depicts 'Lamp', which names no other object" }
+        },
+        {
             GoodDoor + "\n  - name: Slider\n    slider: {min: 0, max: 1, value: 0.5, call: Door.PushButtonOpen}\n",
             new[] { "object 'Slider'", "no public handler PushButtonOpen taking one float argument" }
         },
@@ -212,6 +228,21 @@ public class SceneLoadingTests
         {
             Assert.Contains(fragment, error.Message);
         }
+    }
+
+    [Fact]
+    public void AnObjectDrawnTheSameAsAnotherDrawsWhatThatOneDrawsNowAndOnlyWhileItIsOnScreen()
+    {
+        using var fixture = new SceneFixture(GoodDoor + "\n  - name: Echo\n    rect: [100, 100, 15, 20]\n    sameAs: Knob\n");
+        var scene = fixture.Build();
+        var (knob, echo) = (scene.Get("Knob"), scene.Get("Echo"));
+
+        knob.Image!.Pictures = new[] { "door.svg", "door-open.svg" };
+        knob.Image.Index = 1;
+        Assert.Equal("door-open.svg", echo.Image?.Picture);
+
+        scene.Get("Hall").Hide();
+        Assert.False(echo.ActiveInHierarchy);
     }
 
     [Fact]

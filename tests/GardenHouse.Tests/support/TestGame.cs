@@ -20,9 +20,9 @@ public sealed class TestGame : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public TestGame(ISoundBank? sounds = null)
+    public TestGame(ISoundBank? sounds = null, GameLog? log = null)
     {
-        Log = new GameLog();
+        Log = log ?? new GameLog();
         Audio = new RecordingAudio();
         var bank = sounds ?? new FakeSoundBank();
         Host = new HeadlessHost(() =>

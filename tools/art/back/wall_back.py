@@ -9,8 +9,9 @@ from .svgkit import Ink, aside, doc, g
 
 DOOR_S = 0.8
 DOOR_AT = (150, 2045 - ld.H * DOOR_S)
-SHOP_K = 0.54
-SHOP_AT = (745, 2080 - ws.FLOOR_Y * SHOP_K)
+# small enough, and far enough left, that the hammer on its chain hangs clear of the arrow at the wall's right
+SHOP_K = 0.48
+SHOP_AT = (680, 2080 - ws.FLOOR_Y * SHOP_K)
 
 
 def door_box():
@@ -49,3 +50,8 @@ def pictures():
                                                              [ws.spot_region(SHOP_K, *SHOP_AT)]))
            for name, state in (("OkeOn", "oke_on"), ("OkeKOp", "bucket"), ("OkeKL", "bucket_gone"))},
     }
+
+
+def safe_ajar():
+    """The safe's lock given way: its door stands ajar on the bench, as the bench's close-up shows it."""
+    return cut(scene({"safe_open"}, with_door=False), [ws.local_box_to_wall(ws.safe_box(), SHOP_K, *SHOP_AT, margin=8)])

@@ -6,7 +6,7 @@ import math
 
 from .kit import *
 from .pigeon import pigeon
-from .things import tray_front
+from .things import shears, tray_front
 
 PLAT_W, PLAT_TOP, PLAT_BAND = 700, 220, 30
 TRAY_W, TRAY_TOP = 540, 300
@@ -63,9 +63,18 @@ def flown_box(cx, floor, s):
     return (x0, y0, math.ceil(x + w + m) - x0, math.ceil(y + h + m) - y0)
 
 
-def flown(view, cx, floor, s, note):
+# Where the pigeon leaves the pruning shears: lying on the tray's back rim, in the corner's units around (cx, floor).
+SHEARS_DX, SHEARS_DY, SHEARS_S, SHEARS_TILT = -10.5, -322, 0.658, -6
+
+
+def shears_on_rim(cx, floor, s):
+    return shears(cx + SHEARS_DX * s, floor + SHEARS_DY * s, SHEARS_S * s, SHEARS_TILT)
+
+
+def flown(view, cx, floor, s, note, with_shears=True):
     """The pigeon flown, for a view drawn by view(with_pigeon): that same view without the pigeon, cropped to
-    flown_box. Being the view's own drawing, the platform, the rim, the tray and whatever stands behind the bird
-    line up with the base picture to the unit."""
+    flown_box, the shears it left on the rim (HasaOp) or not (HasaL, once taken). Being the view's own drawing,
+    the platform, the rim, the tray and whatever stands behind the bird line up with the base picture to the unit."""
     x, y, w, h = flown_box(cx, floor, s)
-    return document(view(with_pigeon=False), w, h, note, x, y)
+    body = view(with_pigeon=False) + ([shears_on_rim(cx, floor, s)] if with_shears else [])
+    return document(body, w, h, note, x, y)

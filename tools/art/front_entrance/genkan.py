@@ -6,7 +6,7 @@ from . import hall
 from .door import placed_door, door_frame, DOOR_W, DOOR_H
 from .oldman import old_man, old_man_bench
 from .corner import corner, flown
-from .outside import through_door
+from .outside import through_door, plane_only, PLANE_PATCH
 
 FLOOR_Y = 1850
 DOOR_X, DOOR_WIDTH = 660, 440
@@ -43,11 +43,23 @@ def base(with_pigeon=True):
 
 
 def door_open():
-    """GenKanK: the front door standing open onto the garden."""
+    """GenKanK: the front door standing open onto the garden, the broken aeroplane on the grass."""
     h = DOOR_H * DOOR_S
-    view = through_door(with_plane=False)
+    view = through_door()
     return [group(view, f"translate({DOOR_X},{DOOR_Y}) scale({DOOR_S})"),
             rect(DOOR_X, DOOR_Y, DOOR_WIDTH, h, "none", LINE)]
+
+
+def plane_box():
+    """The aeroplane's patch of garden through the door, in whole hall units: (x, y, w, h)."""
+    px, py, pw, ph = PLANE_PATCH
+    x0, y0 = math.floor(DOOR_X + px * DOOR_S), math.floor(DOOR_Y + py * DOOR_S)
+    return (x0, y0, math.ceil(DOOR_X + (px + pw) * DOOR_S) - x0, math.ceil(DOOR_Y + (py + ph) * DOOR_S) - y0)
+
+
+def plane_mended():
+    """GHiko seen from the hall: the aeroplane through the open door, mended."""
+    return [group(plane_only(True), f"translate({DOOR_X},{DOOR_Y}) scale({DOOR_S})")]
 
 
 def door_box():
@@ -62,4 +74,8 @@ def pictures():
             # the same open door cropped to the door, for GDoorOp: the hall sees the door its close-up opened
             "genkan-GDoorOp.svg": document(door_open(), *door_box()[2:], "The front door open onto the garden",
                                            *door_box()[:2]),
-            "genkan-HasaOp.svg": flown(base, CORNER_X, FLOOR_Y, CORNER_S, "The pigeon flown off: its platform empty")}
+            "genkan-GHiko.svg": document(plane_mended(), *plane_box()[2:], "Through the open door: the aeroplane mended",
+                                         *plane_box()[:2]),
+            "genkan-HasaOp.svg": flown(base, CORNER_X, FLOOR_Y, CORNER_S, "The pigeon flown off, the shears on the rim"),
+            "genkan-HasaL.svg": flown(base, CORNER_X, FLOOR_Y, CORNER_S, "The shears taken: the platform empty",
+                                      with_shears=False)}

@@ -1,8 +1,7 @@
 """Hato: the white pigeon up close, standing behind the wooden tray at its feet."""
 from .kit import *
 from . import hall
-from .corner import corner, platform, back_rim, tray, tray_box, pigeon_box
-from .things import shears
+from .corner import corner, platform, back_rim, shears_on_rim, tray, tray_box, pigeon_box
 
 FLOOR_Y = 2150
 CX, S = 750, 1.9
@@ -19,7 +18,6 @@ def base():
     return b
 
 
-SHEARS_AT = (730, 1470)
 
 
 def shears_left():
@@ -31,7 +29,7 @@ def shears_left():
     tx, ty, tw, th = tray_box(CX, FLOOR_Y, S)
     b = clipped("bird", f'<rect x="{x - 20}" y="{y0}" width="{w + 60}" height="{ty - y0 + 4}"/>', repaint)
     b += tray(CX, FLOOR_Y, S)
-    b.append(shears(SHEARS_AT[0], SHEARS_AT[1], 1.25, -6))
+    b.append(shears_on_rim(CX, FLOOR_Y, S))
     return b
 
 

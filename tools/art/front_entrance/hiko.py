@@ -1,7 +1,7 @@
 """Hiko: outside the front door: the small broken aeroplane on the lawn, the switch box on its post."""
 from .kit import *
 from .plane import plane, garden, tufts
-from .switchbox import BOX
+from .switchbox import BOX, cupboard_open, lamp_lit
 
 HORIZON = 1250
 PLANE_AT, PLANE_S = (930, 1950), 1.1
@@ -19,6 +19,14 @@ def switch_box_small():
     from .switchbox import box_body
     x, y, w, h = BOX
     return group(box_body(LINE / SB_S) + [rect(x, y, w, h, "none", BOLD / SB_S, 30)],
+                 f"translate({SB_X - x * SB_S},{SB_Y - y * SB_S}) scale({SB_S})")
+
+
+def switch_box_opened(with_axe=True):
+    """KodoQ.Op as the lawn sees it: the box's lamp lit and its cupboard open on the axe, small on the post;
+    without the axe once it is taken (OnoL)."""
+    x, y, w, h = BOX
+    return group(lamp_lit(LINE / SB_S) + cupboard_open(with_axe, sw=LINE / SB_S, axe_sw=LINE / SB_S),
                  f"translate({SB_X - x * SB_S},{SB_Y - y * SB_S}) scale({SB_S})")
 
 
@@ -46,4 +54,6 @@ def mended():
 
 def pictures():
     return {"hiko.svg": document(base(), note="Outside: the broken aeroplane on the lawn; the switch box on its post"),
-            "hiko-HikoKan.svg": document(mended(), note="The aeroplane mended")}
+            "hiko-HikoKan.svg": document(mended(), note="The aeroplane mended"),
+            "hiko-KodoQ-open.svg": document([switch_box_opened()], note="The switch box opened on its post"),
+            "hiko-OnoL.svg": document([switch_box_opened(False)], note="The switch box's cupboard open, the axe taken")}

@@ -26,4 +26,6 @@ def base(with_pigeon=True):
 
 def pictures():
     return {"kobihato.svg": document(base(), note="The entrance corner: old man on the left, white pigeon on the right"),
-            "kobihato-HasaOp.svg": flown(base, BIRD_X, FLOOR_Y, BIRD_S, "The pigeon flown off: its platform empty")}
+            "kobihato-HasaOp.svg": flown(base, BIRD_X, FLOOR_Y, BIRD_S, "The pigeon flown off, the shears on the rim"),
+            "kobihato-HasaL.svg": flown(base, BIRD_X, FLOOR_Y, BIRD_S, "The shears taken: the platform empty",
+                                        with_shears=False)}

@@ -16,17 +16,26 @@ def old_man(x, y, s=1.0, sw=BOLD, hands=True):
     w = sw / s
     b = []
     b.append(shadow(40, 470, 260, 30))
-    # legs: knees forward, feet on the floor
+    # legs: the shins come down from the knees to the floor, a little apart and narrowing to the ankles, the
+    # trousers creased at the knee, the shoes' toes turned to the viewer
     for side in (-1, 1):
-        lx = side * 95
-        b.append(path(f"M{lx - 85},-10 L{lx + 85},-10 L{lx + 78},420 L{lx - 78},420 Z", TROUSERS, w))
-        b.append(path(f"M{lx - 100},400 C{lx - 100},370 {lx + 100},370 {lx + 105},410 L{lx + 105},460 L{lx - 100},460 Z", SHOE, w))
-        b.append(shine(f"M{lx - 80},400 C{lx - 70},385 {lx - 20},382 {lx + 10},386 L{lx - 70},410 Z", 0.3))
-    b.append(shade("M100,-10 L180,-10 L173,420 L100,420 Z"))
-    # knees point at the viewer: round tops of the trouser legs just below the seat
+        tx, bx = side * 95, side * 112
+        b.append(path(f"M{tx - 88},40 C{tx - 94},160 {bx - 72},300 {bx - 62},408 L{bx + 62},408 "
+                      f"C{bx + 72},300 {tx + 94},160 {tx + 88},40 Z", TROUSERS, w))
+        b.append(shade(f"M{tx + 30},60 C{tx + 50},170 {bx + 40},300 {bx + 30},408 L{bx + 62},408 "
+                       f"C{bx + 72},300 {tx + 94},160 {tx + 88},40 Z"))
+        b.append(stroke(f"M{tx - 52},118 C{tx - 24},134 {tx + 16},134 {tx + 46},116", w * 0.45))
+        b.append(stroke(f"M{bx - 36},300 C{bx - 30},340 {bx - 26},370 {bx - 24},404", w * 0.35))
+        b.append(path(f"M{bx - 84},404 C{bx - 86},374 {bx + 86},374 {bx + 84},404 L{bx + 90},448 "
+                      f"C{bx + 60},470 {bx - 60},470 {bx - 90},448 Z", SHOE, w))
+        b.append(shine(f"M{bx - 62},410 C{bx - 50},392 {bx - 10},388 {bx + 16},392 L{bx - 54},420 Z", 0.3))
+    # the knees come forward at the seat's height: round, each casting a shadow on its shin below
     for side in (-1, 1):
-        b.append(ellipse(side * 95, 40, 92, 62, TROUSERS, w))
-        b.append(shine(f"M{side * 95 - 60},20 C{side * 95 - 40},-4 {side * 95 + 10},-12 {side * 95 + 40},-8 C{side * 95},0 {side * 95 - 40},10 {side * 95 - 60},20 Z", 0.2))
+        kx = side * 95
+        b.append(shade(f"M{kx - 84},70 C{kx - 50},112 {kx + 50},112 {kx + 84},70 L{kx + 86},96 "
+                       f"C{kx + 40},130 {kx - 40},130 {kx - 86},96 Z"))
+        b.append(ellipse(kx, 40, 96, 64, TROUSERS, w))
+        b.append(shine(f"M{kx - 60},20 C{kx - 40},-4 {kx + 10},-12 {kx + 40},-8 C{kx},0 {kx - 40},10 {kx - 60},20 Z", 0.2))
     # torso in a cardigan over a cream shirt
     b.append(path("M-200,-520 C-240,-400 -250,-150 -230,10 L230,10 C250,-150 240,-400 200,-520 C120,-570 -120,-570 -200,-520 Z", CARDIGAN, w))
     b.append(path("M-70,-548 L0,-380 L70,-548 Z", "#f6efe0", w * 0.6))

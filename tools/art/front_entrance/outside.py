@@ -26,8 +26,13 @@ def through_door(mended=False, with_plane=True, sw=BOLD):
     return clipped("doorway", f'<rect x="0" y="0" width="{DOOR_W}" height="{DOOR_H}"/>', b)
 
 
+# the aeroplane's patch of garden, in the door's units: the overlay that mends it repaints this
+PLANE_PATCH = (280, 1330, 620, 420)
+
+
 def plane_only(mended, sw=BOLD):
     """Just the aeroplane's patch of garden, for the overlay that mends it."""
-    patch = [rect(280, 1330, 620, 420, GRASS, 0)] + _path_stones() + tufts([(820, 1420)], 1.2)
-    return clipped("planepatch", '<rect x="280" y="1330" width="620" height="420"/>', patch) + \
+    x, y, w, h = PLANE_PATCH
+    patch = [rect(x, y, w, h, GRASS, 0)] + _path_stones() + tufts([(820, 1420)], 1.2)
+    return clipped("planepatch", f'<rect x="{x}" y="{y}" width="{w}" height="{h}"/>', patch) + \
         [plane(600, 1560, 0.5, broken=not mended, sw=sw)]

@@ -40,18 +40,49 @@ def pigeon(x, y, s=1.0, sw=BOLD):
     return group(b, f"translate({x},{y}) scale({s})")
 
 
+def _feathered(root_front, tips, root_back):
+    """A wing or a tail as one outline: from the root's front along the leading edge to the first tip, then
+    scalloped from tip to tip, each feather's end rounded, back to the root."""
+    (fx, fy), (bx, by) = root_front, root_back
+    (tx, ty), *rest = tips
+    d = f"M{fx},{fy} C{fx - 10},{fy - 90} {tx - 30},{ty + 120} {tx},{ty}"
+    px, py = tx, ty
+    for nx, ny in rest:
+        # the notch between two feathers lies a little inside the line joining their tips
+        mx, my = (px + nx) / 2 - (ny - py) * 0.22, (py + ny) / 2 + (nx - px) * 0.22
+        d += f" Q{mx:.0f},{my:.0f} {nx},{ny}"
+        px, py = nx, ny
+    d += f" C{px + 10},{py + 60} {bx + 10},{by - 60} {bx},{by} Z"
+    return d
+
+
+def _quills(root, tips, k=0.72):
+    """A line along each feather, from near the root toward its tip."""
+    rx, ry = root
+    return " ".join(f"M{rx + (tx - rx) * 0.25:.0f},{ry + (ty - ry) * 0.25:.0f} L{rx + (tx - rx) * k:.0f},{ry + (ty - ry) * k:.0f}"
+                    for tx, ty in tips[1:-1])
+
+
 def flying_pigeon(x, y, s, sw=BOLD):
-    """The white pigeon flying over the garden, wings up, heading left."""
+    """The white pigeon flying over the garden, heading left, its wings up in the stroke: each wing fanned into
+    its long feathers, the far one behind the body in shade, the tail spread, the feet tucked back."""
     w = sw / s
-    b = [path("M-20,-40 C-120,-180 -200,-250 -300,-270 C-260,-200 -210,-110 -110,-20 Z", "#eeeee6", w),
-         stroke("M-80,-70 L-170,-170 M-120,-40 L-230,-140", w * 0.5),
-         path("M150,-10 L300,-70 L320,-10 L300,50 Z", WHITE_SHADOW, w),
+    far_tips = [(-250, -330), (-205, -322), (-165, -300), (-132, -266), (-108, -222), (-94, -172), (-88, -118)]
+    near_tips = [(-30, -390), (20, -375), (62, -338), (96, -288), (120, -228), (134, -166), (140, -104)]
+    tail_tips = [(290, -66), (316, -36), (326, -4), (314, 28), (290, 52)]
+    b = [path(_feathered((-60, -50), far_tips, (-80, -50)), "#e4e4da", w),
+         stroke(_quills((-70, -60), far_tips), w * 0.45),
+         path(_feathered((150, -22), tail_tips, (150, 34)), WHITE_SHADOW, w),
+         stroke(_quills((150, 6), tail_tips, 0.8), w * 0.45),
          path("M-170,-20 C-170,-70 -80,-90 20,-80 C120,-70 190,-40 190,0 C190,40 100,60 0,60 C-90,60 -170,40 -170,-20 Z", WHITE_THING, w),
          shade("M-150,20 C-80,50 60,56 150,30 C180,20 190,10 190,0 C190,40 100,60 0,60 C-90,60 -150,44 -150,20 Z"),
+         # the feet folded back under the belly
+         stroke("M-50,54 C-30,70 -10,76 14,78 M-6,56 C14,70 30,74 52,74", w * 0.7, "#d9868a"),
          circle(-190, -50, 56, WHITE_THING, w),
          path("M-240,-60 L-290,-44 L-240,-30 Z", "#e6b9a8", w),
          circle(-200, -60, 12, ORANGE, w * 0.5), circle(-200, -60, 6, BLACK, 0),
-         path("M20,-60 C40,-200 60,-300 20,-380 C120,-330 160,-220 120,-60 Z", WHITE_THING, w),
-         stroke("M60,-120 L90,-260 M90,-100 L130,-220", w * 0.5),
-         stroke("M-60,60 L-70,90 M-20,60 L-24,92", w * 0.7, "#d9868a")]
+         path(_feathered((10, -62), near_tips, (130, -58)), WHITE_THING, w),
+         # the coverts: a soft band across the wing's root, and the long feathers' quills beyond it
+         shade("M14,-110 C50,-150 100,-150 134,-118 L136,-92 C100,-120 50,-118 16,-84 Z"),
+         stroke(_quills((40, -70), near_tips), w * 0.45)]
     return group(b, f"translate({x},{y}) scale({s})")

@@ -43,23 +43,23 @@ def box_body(sw=LINE):
     return b
 
 
-def lamp_lit():
+def lamp_lit(sw=LINE):
     lx, ly, lr = LAMP
-    return [circle(lx, ly, lr + 40, GREEN, 0, 'fill-opacity="0.25"'), circle(lx, ly, lr, GREEN, LINE),
+    return [circle(lx, ly, lr + 40, GREEN, 0, 'fill-opacity="0.25"'), circle(lx, ly, lr, GREEN, sw),
             circle(lx - 12, ly - 12, 10, WHITE, 0, 'fill-opacity="0.8"')]
 
 
-def cupboard_open(with_axe=True):
+def cupboard_open(with_axe=True, sw=LINE, axe_sw=BOLD):
     """The cupboard door swung left on its hinges; inside, the axe resting on two pegs."""
     cx, cy, cw, ch = CUPBOARD
-    b = [rect(cx, cy, cw, ch, "#3f464d", LINE, 16),
+    b = [rect(cx, cy, cw, ch, "#3f464d", sw, 16),
          rect(cx + 20, cy + 20, cw - 40, 40, "#000000", 0, 8, 'fill-opacity="0.3"'),
-         poly([(cx, cy), (cx - 130, cy - 60), (cx - 130, cy + ch + 60), (cx, cy + ch)], lighten(METAL, 0.1), LINE),
-         rect(cx - 100, cy + ch / 2 - 80, 30, 160, METAL_DARK, LINE, 12)]
+         poly([(cx, cy), (cx - 130, cy - 60), (cx - 130, cy + ch + 60), (cx, cy + ch)], lighten(METAL, 0.1), sw),
+         rect(cx - 100, cy + ch / 2 - 80, 30, 160, METAL_DARK, sw, 12)]
     # two pegs the axe rests on
     for px, py in ((cx + 400, cy + 600), (cx + 660, cy + 360)):
-        b.append(circle(px, py + 40, 22, METAL, LINE))
+        b.append(circle(px, py + 40, 22, METAL, sw))
     if with_axe:
         from .things import axe
-        b.append(axe(cx + 170, cy + ch - 90, 1.2, 48))
+        b.append(axe(cx + 170, cy + ch - 90, 1.2, 48, sw=axe_sw))
     return b

@@ -112,8 +112,13 @@ def oven_door(pic, detail=True, line=CLICK, panel=True, baking=False):
         pic.rect(hx - 8, y + 10, 16, 14, METAL_DARK, rx=3, line=3)
     gx, gy, gw, gh = OVEN_GLASS
     if baking:
-        # shut and on: the window glows and the lock's lamps are covered by the opened state beneath
+        # shut and on: the window glows, and through it the batch bakes on the upper rack
         pic.rect(gx, gy, gw, gh, pic.radial([(0, "#ffcf6a"), (1, "#d9782e")]), rx=14)
+        with pic.group(clip=pic.clip_rect(gx, gy, gw, gh, 14)):
+            rack = rack_y()
+            pic.rect(gx - 10, rack, gw + 20, 12, METAL, rx=5, line=3)
+            from . import cookies
+            cookies.batch_on_rack(pic, BATCH_X, rack, BATCH_SIZE, baked=False, pitch=BATCH_PITCH)
     else:
         pic.rect(gx, gy, gw, gh, GLASS, rx=14)
     pic.poly([(gx + 30, gy + gh - 2), (gx + 120, gy + 2), (gx + 170, gy + 2), (gx + 80, gy + gh - 2)],
@@ -123,6 +128,16 @@ def oven_door(pic, detail=True, line=CLICK, panel=True, baking=False):
 
 
 DOORQ_READY = (1010, 1165, 10)
+# the raw batch on the upper rack, as the cookie's use puts it in (the rack's height comes from the open oven)
+BATCH_X, BATCH_SIZE, BATCH_PITCH = 836, 110, 118
+# the lock's answer, the white door's window: while the oven bakes its panes show the bars over the glow
+DOORQ_ANSWER = ("\\", "/", "/", "\\")
+
+
+def rack_y():
+    """The upper rack's height inside the oven, in unit millimetres."""
+    x, y, w, h = OVEN_DOOR
+    return y + 26 + (h - 70) * 0.45
 
 
 def doorq_panel(pic, detail=True, lamps_off=False, lit=False):
@@ -130,16 +145,28 @@ def doorq_panel(pic, detail=True, lamps_off=False, lit=False):
     indicator(pic, *DOORQ_READY, lit=lit)
     x, y, w, h = DOORQ_PANEL
     b = DOORQ_BAR
-    pic.rect(x - 6, y - 6, w + 12, h + 12, "#000000", rx=14, line=0, opacity=0.25)
-    pic.box(x, y, w, h, METAL_SHINE, rx=10, depth=5)
     pane = (w - 3 * b) / 2
-    for px in (x + b, x + 2 * b + pane):
-        for py in (y + b, y + 2 * b + pane):
-            pic.rect(px, py, pane, pane, darken(GLASS, 0.2), rx=4)
+    if lamps_off:
+        # baking: the frame's bars alone, so that the glow and the batch behind show through its four panes
+        for bx, by, bw, bh in ((x, y, w, b), (x, y + h - b, w, b), (x, y, b, h), (x + w - b, y, b, h),
+                               (x + b + pane, y, b, h), (x, y + b + pane, w, b)):
+            pic.rect(bx, by, bw, bh, METAL_SHINE, line=3)
+    else:
+        pic.rect(x - 6, y - 6, w + 12, h + 12, "#000000", rx=14, line=0, opacity=0.25)
+        pic.box(x, y, w, h, METAL_SHINE, rx=10, depth=5)
+        for px in (x + b, x + 2 * b + pane):
+            for py in (y + b, y + 2 * b + pane):
+                pic.rect(px, py, pane, pane, darken(GLASS, 0.2), rx=4)
     for n, (cx, cy) in doorq_sockets().items():
         s = DOORQ_SOCKET
         if lamps_off:
-            pic.box(cx - s / 2, cy - s / 2, s, s, WHITE_THING, rx=10)
+            # clear panes lit from inside, each crossed by its bar of the answer
+            pic.rect(cx - s / 2, cy - s / 2, s, s, "#fff6dc", rx=10, line=0, opacity=0.18)
+            d = s / 2 - 16
+            if DOORQ_ANSWER[n - 1] == "/":
+                pic.line(cx + d, cy - d, cx - d, cy + d, 14 * pic.scale, OUTLINE)
+            else:
+                pic.line(cx - d, cy - d, cx + d, cy + d, 14 * pic.scale, OUTLINE)
         else:
             pic.rect(cx - s / 2, cy - s / 2, s, s, darken(GLASS, 0.5), rx=10)
             if detail:

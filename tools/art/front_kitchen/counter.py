@@ -96,6 +96,12 @@ def wall_cabinets(pic, detail=True):
 
 
 def utensil_rail(pic):
+    # hung high enough that the whisk clears a bowl heaped with dough
+    with pic.at(0, -50):
+        _utensils(pic)
+
+
+def _utensils(pic):
     k = pic.scale
     pic.line(560, -470, 960, -470, 12 * k + 4, OUTLINE)
     pic.line(560, -470, 960, -470, 12 * k - 4, METAL)

@@ -98,13 +98,25 @@ def _front_door_open():
     return (x0, y0, int(x + w) + 5 - x0, int(y + h) + 5 - y0), draw
 
 
+# The aeroplane's patch of garden through the hall's open door, as genkan-GHiko.svg paints it mended.
+GENKAN_PLANE = (796, 1556, 304, 206)
+
+
+def _front_plane_mended():
+    def draw(pic):
+        hall.hall_overlay(pic, "genkan-GHiko.svg", GENKAN_PLANE, "ghiko")
+    x, y, w, h = hall.hall_box_on_front(GENKAN_PLANE)
+    x0, y0 = int(x), int(y)
+    return (x0, y0, int(x + w) + 1 - x0, int(y + h) + 1 - y0), draw
+
+
 # Where the pigeon stood in the hall, as genkan-HasaOp.svg repaints it without the bird (the hall's wall units).
 GENKAN_PIGEON = (349, 1492, 265, 260)
 
 
-def _front_pigeon_flown():
+def _front_pigeon_flown(hall_picture="genkan-HasaOp.svg", stem="hasaop"):
     def draw(pic):
-        hall.hall_overlay(pic, "genkan-HasaOp.svg", GENKAN_PIGEON, "hasaop")
+        hall.hall_overlay(pic, hall_picture, GENKAN_PIGEON, stem)
     x, y, w, h = hall.hall_box_on_front(GENKAN_PIGEON)
     x0, y0 = int(x), int(y)
     return (x0, y0, int(x + w) + 1 - x0, int(y + h) + 1 - y0), draw
@@ -122,7 +134,9 @@ FAR_VIEWS = {
     "konro-DoorQ-open.svg": _oven(KONRO),
     "reizouko-DoorQ-open.svg": _oven(REIZOUKO),
     "front-GDoorOp.svg": _front_door_open(),
+    "front-GHiko.svg": _front_plane_mended(),
     "front-HasaOp.svg": _front_pigeon_flown(),
+    "front-HasaL.svg": _front_pigeon_flown("genkan-HasaL.svg", "hasal"),
     # the counter sees its upper drawer pulled out by the keypad, and then without the pencil
     "kitchn-BoardQ-open.svg": _upper_drawer(KITCHN, True),
     "kitchn-EmL.svg": _upper_drawer(KITCHN, False),

@@ -93,7 +93,8 @@ def denq_panel(pic, detail=True):
 
 def fridge_closed(pic, detail=True, line=CLICK):
     x, y, w, h = FRIDGE
-    pic.floor_shadow(x + 20, h - 16, w + 50, 36)
+    # it stops at the cooker beside it: drawn after the cooker, it would lie on the cooker's foot
+    pic.floor_shadow(x + 20, h - 16, w - 5, 36)
     pic.box(x, y, w, h, WHITE_THING, rx=28)
     dx, dy, dw, dh = DOOR
     pic.box(dx, dy, dw, dh, WHITE_THING, rx=22, line=line)
@@ -131,9 +132,34 @@ def _interior(pic):
     pic.poly([(x, y), (bx, by), (bx, by + bh), (x, y + h)], darken(INTERIOR, 0.06), line=3)
     pic.poly([(x + w, y), (bx + bw, by), (bx + bw, by + bh), (x + w, y + h)], darken(INTERIOR, 0.12), line=3)
     pic.poly([(x, y), (x + w, y), (bx + bw, by), (bx, by)], lighten(INTERIOR, 0.4), line=3)
+    _side_rails(pic)
+    # the cold air's vent at the back, under the lamp, and the thermostat's dial on the right-hand wall
+    for k in range(5):
+        pic.rect(bx + bw / 2 - 90, by + 60 + k * 22, 180, 9, darken(INTERIOR, 0.16), rx=4, line=0)
+    dx, dy = x + w - 25, y + 300
+    pic.ellipse(dx, dy, 13, 30, darken(INTERIOR, 0.1), line=3)
+    pic.ellipse(dx, dy, 6, 16, WHITE_THING, line=2)
+    pic.line(dx, dy - 12, dx, dy - 2, 3, stroke=BLUE)
     # the lamp and its light
     pic.rect(x + w / 2 - 60, y + 6, 120, 24, "#fff3b8", rx=10, line=3)
     pic.ellipse(x + w / 2, y + 160, 230, 150, "#fff6cc", line=0, opacity=0.35)
+
+
+# the heights where a shelf could also go: ribs moulded into both side walls, in every compartment
+RAIL_YS = (200, 390, 760, 950, 1320, 1510)
+
+
+def _side_rails(pic):
+    """The side walls' shelf ribs, drawn in the walls' perspective from the front edge to the back."""
+    x, y, w, h = INSIDE
+    bx, by, bh = x + 50, y + 40, h - 80
+    bw = w - 100
+    for ry in RAIL_YS:
+        back = by + (ry - y) * bh / h
+        for front_x, back_x in ((x + 3, bx - 2), (x + w - 3, bx + bw + 2)):
+            pic.poly([(front_x, ry), (back_x, back), (back_x, back + 7), (front_x, ry + 12)],
+                     darken(INTERIOR, 0.2), line=0)
+            pic.poly([(front_x, ry), (back_x, back), (back_x, back + 2), (front_x, ry + 4)], WHITE_THING, line=0)
 
 
 def _shelf(pic, top, line=SCENERY):

@@ -10,7 +10,7 @@ from . import cookies
 from . import counter
 from . import walls
 from .canvas import CLICK, SCENERY
-from .layout import BOURU, KITCHN, OBUN, SUIDO
+from .layout import BOURU, FRONT_COUNTER, KITCHN, OBUN, SUIDO
 
 DOUGH = "#f1d7a4"
 WATER = "#7fb4e6"
@@ -38,11 +38,13 @@ def _dough(pic, line=CLICK):
     d = (f"M {CX - INNER_RX} {RIM + 3} C {CX - INNER_RX} {top} {CX + INNER_RX} {top} {CX + INNER_RX} {RIM + 3} "
          f"A {INNER_RX} {INNER_RY} 0 0 1 {CX - INNER_RX} {RIM + 3} Z")
     pic.path(d, darken(DOUGH, 0.12), line=0)
-    pic.path(f"M {CX - INNER_RX} {RIM + 3} C {CX - INNER_RX} {top} {CX + INNER_RX * 0.4} {top - 4} "
-             f"{CX + INNER_RX * 0.55} {RIM - 20} C {CX + 20} {RIM - 6} {CX - 60} {RIM} {CX - INNER_RX} {RIM + 3} Z",
-             DOUGH, line=0)
-    pic.path(f"M {CX - INNER_RX + 30} {RIM - 18} C {CX - 80} {top + 10} {CX - 20} {top + 4} {CX + 10} {top + 8}",
-             None, 7 * pic.scale, lighten(DOUGH, 0.5))
+    # the lit face and its highlight stay inside the mound's outline (its top is at RIM - 92)
+    with pic.group(clip=pic.clip_path(d)):
+        pic.path(f"M {CX - INNER_RX} {RIM + 3} C {CX - INNER_RX} {top} {CX + INNER_RX * 0.4} {top - 4} "
+                 f"{CX + INNER_RX * 0.55} {RIM - 20} C {CX + 20} {RIM - 6} {CX - 60} {RIM} {CX - INNER_RX} {RIM + 3} Z",
+                 DOUGH, line=0)
+        pic.path(f"M {CX - INNER_RX + 30} {RIM - 18} C {CX - INNER_RX + 36} {RIM - 58} {CX - 70} {RIM - 76} {CX - 10} {RIM - 76}",
+                 None, 7 * pic.scale, lighten(DOUGH, 0.5))
     pic.path(d, None, line)
     _rim_front(pic, line)
 
@@ -77,17 +79,23 @@ def _mould_on_dough(pic):
 
 
 def _bouru_kataon(pic):
+    # the whole dough under the mould: it lies over the cut dough that follows KitchnEmp, shown at the same press
     with pic.at(*BOURU):
+        _dough(pic)
         _mould_on_dough(pic)
+
+
+def _cut_dough(pic):
+    _dough(pic)
+    # where the cookies were cut out: a triangle, a circle and a square lifted from the dough
+    for i, kind in enumerate(cookies.KINDS):
+        cookies.hollow_in_dough(pic, kind, CX + (i - 1) * CUTTER_PITCH, MOULD_Y, CUTTER_SIZE, CUTTER_SQUASH,
+                                dough=DOUGH)
 
 
 def _bouru_kukikata(pic):
     with pic.at(*BOURU):
-        _dough(pic)
-        # where the cookies were cut out: a triangle, a circle and a square lifted from the dough
-        for i, kind in enumerate(cookies.KINDS):
-            cookies.hollow_in_dough(pic, kind, CX + (i - 1) * CUTTER_PITCH, MOULD_Y, CUTTER_SIZE, CUTTER_SQUASH,
-                                    dough=DOUGH)
+        _cut_dough(pic)
 
 
 def _kitchn_kizi(pic):
@@ -95,23 +103,24 @@ def _kitchn_kizi(pic):
         _dough(pic)
 
 
+def _front_kitchn_kizi(pic):
+    with pic.at(*FRONT_COUNTER):
+        _dough(pic, line=SCENERY)
+
+
 def _kitchn_emp(pic):
-    """The dough taken out: the top of the counter as it was, the bowl empty."""
+    """The cookies cut out: the counter sees the dough left in the bowl with its three hollows, as the bowl's
+    close-up does (KukiKata there, and KitchnEmp.Bouru on a continued game)."""
     with pic.at(*KITCHN):
-        counter.counter_top(pic, tap_line=CLICK)
+        _cut_dough(pic)
 
 
 # --------------------------------------------------------------------------- the oven
 
-def _rack_y():
-    x, y, w, h = cooker.OVEN_DOOR
-    iy, ih = y + 26, h - 70
-    return iy + ih * 0.45
-
-
 def _obun_kukion(pic):
     with pic.at(*OBUN):
-        cookies.batch_on_rack(pic, 836, _rack_y(), 110, baked=False, pitch=118)
+        cookies.batch_on_rack(pic, cooker.BATCH_X, cooker.rack_y(), cooker.BATCH_SIZE, baked=False,
+                              pitch=cooker.BATCH_PITCH)
 
 
 def _obun_kukikati(pic):
@@ -159,6 +168,24 @@ def _suido_okekon(pic):
         pic.rect(spout - 10, -236, 20, 26, WATER, rx=8, line=3, opacity=0.95)
 
 
+def _kitchn_okekon(pic):
+    # the bucket in the sink under the running tap, as the counter sees it
+    with pic.at(*KITCHN):
+        _bucket(pic, counter.TAP_X + 120, -215, line=SCENERY)
+        pic.rect(counter.SINK[0], -24, counter.SINK[1] - counter.SINK[0], 14, METAL, rx=7)
+
+
+def _kitchn_okewl(pic):
+    # the bucket taken: the tiles, the sink and the tap again where it stood (the bowl beside it left alone)
+    with pic.at(*KITCHN):
+        spout = counter.TAP_X + 120
+        with pic.group(clip=pic.clip_rect(spout - 110, -260, 220, 262)):
+            counter.backsplash(pic)
+            counter.worktop(pic)
+            counter.sink(pic)
+            counter.tap(pic)
+
+
 def _suido_okewl(pic):
     """The bucket filled and taken: the tiles, the worktop, the sink and the tap as they were."""
     with pic.at(*SUIDO):
@@ -171,6 +198,7 @@ def _suido_okewl(pic):
 USE_OVERLAYS = {
     "kitchn-KitchnKizi.svg": _kitchn_kizi,
     "kitchn-KitchnEmp.svg": _kitchn_emp,
+    "front-KitchnKizi.svg": _front_kitchn_kizi,
     "bouru-ZaiOn.svg": _bouru_zaion,
     "bouru-Kizi.svg": _bouru_dough,
     "bouru-KiziOn.svg": _bouru_dough,
@@ -181,4 +209,6 @@ USE_OVERLAYS = {
     "obun-KukiOwa.svg": _obun_kukiowa,
     "suido-OkeKOn.svg": _suido_okekon,
     "suido-OkeWL.svg": _suido_okewl,
+    "kitchn-OkeKOn.svg": _kitchn_okekon,
+    "kitchn-OkeWL.svg": _kitchn_okewl,
 }

@@ -41,6 +41,18 @@ def states(name, p, ind):
             f"{ind}- name: {name}.White\n{ind}  rect: {FULL}\n{ind}  shown: false\n{ind}  blocks: true\n")
 
 
+def far_lights(name, p):
+    """Each key's light as the walls farther off see it: a lit key over that wall's socket, shown with the key's."""
+    out = []
+    for wall, rects in p.get("far", {}).items():
+        out.append(f"  # The keys' lights as {wall} sees them.\n")
+        for suffix in (["F"] if p["twin"] else []) + [""]:
+            for (handler, highlight, _), r in zip(p["keys"], rects):
+                out.append(f"  - name: {name}.{highlight}{suffix}.{wall}\n    parent: Wall.{wall}\n    rect: {_rect(r)}\n"
+                           f"    shownWith: {name}.{highlight}{suffix}\n    picture: {KEY_LIT}\n")
+    return "".join(out)
+
+
 def scene(name, p):
     y = [paths.written_by(__file__), f"# {p['about']}\n"]
     holder = f"{name}.Keypad" if p["twin"] else name
@@ -57,6 +69,7 @@ def scene(name, p):
     else:
         y.append(keys(name, name, p, "", "      "))
     y.append(states(name, p, "      "))
+    y.append(far_lights(name, p))
     return "".join(y)
 
 

@@ -7,6 +7,7 @@ On its own: tools/art/run items_and_puzzles.puzzle_scenes
 """
 from common import paths
 
+from .far_lamps import ajar_lamps, far_lamps
 from .lamp_pictures import lamp_lists
 from .locks import LOCKS
 
@@ -70,13 +71,54 @@ def door_states(name, p, ind):
     out.append(f"{ind}# The opened state lies over the lamps and takes their clicks.\n"
                f"{ind}- name: {name}.Op\n{ind}  rect: {FULL}\n{ind}  shown: false\n{ind}  picture: {p['op']}\n{ind}  blocks: true\n")
     out.append(f"{ind}- name: {name}.White\n{ind}  rect: {FULL}\n{ind}  shown: false\n{ind}  blocks: true\n")
-    if fwall != p["wall"]:
-        out.append(f"  # Seen from the wall before: the lock has given way.\n  - name: {name}.FrontOp\n    parent: Wall.{fwall}\n"
-                   f"    rect: {FULL}\n    shown: false\n    picture: {fpic}\n")
     return "".join(out)
 
 
-def scene(name, p, pics):
+def _lamp_copies(name, p, wall, rects, ajar=False):
+    """Copies of the lamps (of the twin first) on a wall, each drawing what its lamp draws: at the top level, or
+    as the children of the lock's front standing ajar there (which they follow)."""
+    ind = "      " if ajar else "  "
+    out = []
+    for owner in ([name + "F"] if p["twin"] else []) + [name]:
+        for k, rect in enumerate(rects, 1):
+            out.append(f"{ind}- name: {owner}.Lamp{k}.{wall}{'.Ajar' if ajar else ''}\n")
+            if not ajar:
+                out.append(f"{ind}  parent: Wall.{wall}\n")
+            out.append(f"{ind}  rect: [{', '.join(_num(v) for v in rect)}]\n{ind}  sameAs: {owner}.Lamp{k}\n")
+    return "".join(out)
+
+
+def front_elsewhere(name, p, ajar):
+    """The lock giving way as the wall before sees it, drawn over that wall's copies of the lamps, and as walls
+    farther still see it; the lamps go on showing on the front that stands ajar."""
+    fwall, fpic = p["front"]
+    depicts = f"    depicts: [{', '.join(p['front_depicts'])}]\n" if p.get("front_depicts") else ""
+    out = [f"  # Seen from the wall before: the lock has given way.\n  - name: {name}.FrontOp\n    parent: Wall.{fwall}\n"
+           f"    rect: {FULL}\n    shown: false\n    picture: {fpic}\n{depicts}"]
+    if ajar.get(fwall):
+        out.append("    children:\n" + _lamp_copies(name, p, fwall, ajar[fwall], ajar=True))
+    for wall, picture in p.get("front_far", {}).items():
+        out.append(f"  - name: {name}.FrontOp.{wall}\n    parent: Wall.{wall}\n    rect: {FULL}\n"
+                   f"    shownWith: {name}.FrontOp\n    picture: {picture}\n")
+        if ajar.get(wall):
+            out.append("    children:\n" + _lamp_copies(name, p, wall, ajar[wall], ajar=True))
+    return "".join(out)
+
+
+def _num(v):
+    return f"{v:g}"
+
+
+def far_copies(name, p, walls):
+    """On each farther wall that sees the lock, a copy of every lamp (of the twin first) that draws what it draws."""
+    out = []
+    for wall, rects in walls.items():
+        out.append(f"  # The lamps seen from {wall}: each copy draws its lamp's picture as the lamp changes.\n")
+        out.append(_lamp_copies(name, p, wall, rects))
+    return "".join(out)
+
+
+def scene(name, p, pics, far, ajar):
     y = [paths.written_by(__file__), f"# {p['about']}\n"]
     if p["twin"]:
         y.append(f"# {name}F stands in with the same lamps until an item switches {name} on; both start at their first picture.\n")
@@ -90,13 +132,17 @@ def scene(name, p, pics):
         y.append(monitor_box_states(p))
     else:
         y.append(door_states(name, p, "      "))
+    y.append(far_copies(name, p, far.get(name, {})))
+    if "front" in p and p["front"][0] != p["wall"]:
+        y.append(front_elsewhere(name, p, ajar.get(name, {})))
     return "".join(y)
 
 
 def main(lists=None):
     lists = lists or lamp_lists()
+    far, ajar = far_lamps(), ajar_lamps()
     for name, p in LOCKS.items():
-        paths.write(paths.assets("scenes", "House", "puzzles", f"{name}.yaml"), scene(name, p, lists[name]))
+        paths.write(paths.assets("scenes", "House", "puzzles", f"{name}.yaml"), scene(name, p, lists[name], far, ajar))
         print(f"{name}.yaml")
 
 

@@ -27,6 +27,48 @@ NOOK_OPENING = (820, 420, 600, 1620)
 NOOK_BACK = (872, 470, 496, 1240)
 DOOR_AT = (930, 600)                  # where the white door stands on the nook's back wall
 
+# The train is a toy: drawn in the units above, then made smaller about the floor under its middle, so that it
+# stands well below the white door behind it and a child could climb through it. Rectangles on the wall come
+# from on_wall.
+TOY, TOY_AT = 0.72, (1120, 2262)
+
+
+def toy(pen):
+    """The pen the train is drawn through, for a pen of the wall."""
+    ax, ay = TOY_AT
+    return pen.at(ax * (1 - TOY), ay * (1 - TOY), TOY)
+
+
+def above_roof():
+    """The nook above the train's roof, as rectangles of the wall (the roof's lamp left out): where the white
+    door shows over the toy train, and where a change of that door shows from the walls that see it so."""
+    x0, y0, w, h = NOOK_OPENING
+    bx, by, bw, _ = BODY
+    lamp_x, lamp_y, lamp_w, lamp_h = on_wall((bx + bw / 2 - 110, by - 126, 220, 44))
+    roof = on_wall((bx, by - 86, bw, 0))[1]
+    return [(x0, y0, w, lamp_y - y0), (x0, lamp_y, lamp_x - x0, roof - lamp_y),
+            (lamp_x + lamp_w, lamp_y, x0 + w - lamp_x - lamp_w, roof - lamp_y)]
+
+
+def nook_door(doc, pen, state):
+    """The white door on the nook's wall in a later state, only where it shows above the train: its nails out
+    and planks pulled (nails), standing open with the cable (open) or without (emptied)."""
+    p = pen.at(*DOOR_AT)
+    if state == "nails":
+        parts = whitedoor.white_door(doc, p, sw=SCENERY, nailed=False) + whitedoor.pulled_planks(p)
+    else:
+        from . import beyond
+        parts = beyond.door(doc, p, opened=True, with_cable=state == "open", sw=SCENERY)
+    cid = doc.clip("".join(pen.rect(*r, "#000", sw=0) for r in above_roof()))
+    return doc.clipped(cid, parts)
+
+
+def on_wall(rect):
+    """A rectangle of the train's units, where the wall has it."""
+    ax, ay = TOY_AT
+    x, y, w, h = rect
+    return (ax + (x - ax) * TOY, ay + (y - ay) * TOY, w * TOY, h * TOY)
+
 
 def nook(doc, pen, door=True):
     """The nook behind the train, with the white door on its back wall."""
@@ -76,6 +118,7 @@ def door_leaves(pen, sw=CLICKABLE):
 
 
 def train(doc, pen, sw=CLICKABLE, door_sw=CLICKABLE, doors=True):
+    pen = toy(pen)
     x, y, w, h = BODY
     parts = [cast_shadow(pen, x + w / 2 + 40, 2262, w * 0.6, 30)]
     # wheels and the skirt under the body
@@ -116,6 +159,7 @@ def doorway(doc, pen, sw=CLICKABLE, beyond=None):
 
     beyond(doc, rect) draws the room beyond into rect (wall units); without it the nook is shown as the
     left wall has it."""
+    room_pen, pen = pen, toy(pen)
     x, y, w, h = DOOR
     parts = [pen.rect(x - 14, y - 14, w + 28, h + 14, METAL_DARK, sw=SCENERY, rx=12),
              pen.rect(x, y, w, h, TRAIN_INSIDE, sw=SCENERY)]
@@ -125,7 +169,7 @@ def doorway(doc, pen, sw=CLICKABLE, beyond=None):
         far_wall = (pen.X(fx), pen.Y(fy), pen.L(fw), pen.L(fh))
         parts.append(doc.clipped(cid, beyond(doc, far_wall)))
     else:
-        parts.append(doc.clipped(cid, nook(doc, pen)))
+        parts.append(doc.clipped(cid, nook(doc, room_pen)))
     parts += [pen.rect(fx, fy, fw, fh, None, sw=10, stroke=darken(TRAIN_INSIDE, 0.3)),
               # the carriage floor, ceiling and the ends of the two benches
               pen.poly([(x, y + h), (fx, fy + fh), (fx + fw, fy + fh), (x + w, y + h)], darken(WOOD_MID, 0.15), sw=SCENERY),
@@ -144,6 +188,7 @@ def doorway(doc, pen, sw=CLICKABLE, beyond=None):
 
 def doorway_box(pen, margin=12):
     """The wall rectangle doorway() draws into through pen, in whole units, with a margin for the outlines."""
+    pen = toy(pen)
     x, y, w, h = DOOR
     x0, y0 = math.floor(pen.X(x - 14) - margin), math.floor(pen.Y(y - 14) - margin)
     return (x0, y0, math.ceil(pen.X(x + w + 14) + margin) - x0, math.ceil(pen.Y(y + h) + margin) - y0)
@@ -179,5 +224,6 @@ def reader(pen, sw=CLICKABLE, lit=False, card=False):
 
 
 def interior_glow(pen):
+    pen = toy(pen)
     x, y, w, h = DOOR
     return pen.rect(x, y, w, h, "#fff3c4", sw=0, opacity=0.08)

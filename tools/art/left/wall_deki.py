@@ -1,6 +1,8 @@
 """The deck outside the left window: the white table with its chest, the tree, the garden gnomes."""
 
 from . import chest
+from . import drawers
+from . import felling
 from . import garden
 from . import items
 from . import table
@@ -20,7 +22,9 @@ HOTSPOTS = {
 }
 # where the tree changes when it is felled: above the chest, and right of the table and the gnomes
 TREE_REGION = [(470, 0, 1030, 1150), (600, 1150, 900, 380), (880, 1530, 620, 120)]
-CUTTER_REGION = (600, 1500, 270, 110)
+# and where the axe, put down against the stump, shows past the table's right end and under its top
+AXE_REGION = (700, 1530, 180, 170)
+CUTTER_REGION = (632, 1500, 238, 110)  # clear of the chest's shadow on the table top
 
 
 def background(doc, pen):
@@ -80,13 +84,25 @@ def cutter_taken():
 
 
 def tree_felled():
-    """DekiK: the tree felled, seen from the deck; the table, chest and gnomes are left as they are."""
+    """DekiK: the tree felled, seen from the deck, the axe put down against the stump as the tree's close-up
+    leaves it; the table, chest and gnomes are left as they are."""
     doc = Doc()
     pen = Pen()
-    cid = _region_clip(doc, pen, TREE_REGION)
-    doc.add(doc.clipped(cid, background(doc, pen), tree(doc, pen, felled=True)))
+    cid = _region_clip(doc, pen, TREE_REGION + [AXE_REGION])
+    x, y, s = TREE_AT
+    # the table and its cutter drawn again over the axe's handle (DekiCE, drawn above this, takes the cutter away)
+    doc.add(doc.clipped(cid, background(doc, pen), tree(doc, pen, felled=True), felling.axe_leaning(pen.at(x, y, s)),
+                        table_top(doc, pen), cutter(pen)))
     return doc
 
 
+def drawer_ajar(face, at, size):
+    """A drawer of the chest standing ajar (its lock opened), as the deck sees it: the table's own picture of it."""
+    from .wall_whitet import drawer_ajar
+    return drawer_ajar(face, at, size, place=CHEST_AT, detail=False, sw=SCENERY)
+
+
 def pictures():
-    return {"deki.svg": wall(), "deki-DekiCE.svg": cutter_taken(), "deki-DekiK.svg": tree_felled()}
+    return {"deki.svg": wall(), "deki-DekiCE.svg": cutter_taken(), "deki-DekiK.svg": tree_felled(),
+            "deki-PanQ-FrontOp.svg": drawer_ajar(drawers.upper_face, chest.UPPER_AT, drawers.UPPER),
+            "deki-ZukeiQ-FrontOp.svg": drawer_ajar(drawers.lower_face, chest.LOWER_AT, drawers.LOWER)}

@@ -8,10 +8,13 @@ from . import wall_left
 from . import wall_mukou
 from .svgkit import CLICKABLE, Doc, Pen, SCENERY
 
-PEN = Pen(-2050, -2975, 2.5)
+# the door fills the view as before the train became a toy: 2.5 times the door's full size
+_S = 2.5 / train.TOY
+_DX, _DY = train.on_wall(train.DOOR)[:2]
+PEN = Pen(425 - _DX * _S, 180 - _DY * _S, _S)
 HOTSPOTS = {}
-_X, _Y, _W, _H = train.DOOR
-_FAR_H = train.FAR_DOOR[3]
+_X, _Y, _W, _H = train.on_wall(train.DOOR)
+_FAR_H = train.on_wall(train.FAR_DOOR)[3]
 # inside DenOp: the open doorway leads through the carriage
 OPEN_HOTSPOTS = {"Mukou": (round(PEN.X(_X)), round(PEN.Y(_Y)) + 20, round(PEN.L(_W)), 2280 - round(PEN.Y(_Y)) - 20)}
 
@@ -24,7 +27,7 @@ def wall():
 
 def room_beyond(white_door="nailed"):
     """The room beyond as its own wall shows it, smaller for the distance, the white door in the middle: nailed
-    shut, "open" on the cable (MDoorOp), or "emptied" once the cable is taken (MDoorKan).
+    shut, its "nails" out (HammerOn), "open" on the cable (MDoorOp), or "emptied" once the cable is taken (MDoorKan).
 
     Scaled with the doorway it is seen through, so the train's wall and the left wall show it as this one
     does, only smaller."""
@@ -52,8 +55,10 @@ def opened_far(pen, white_door="nailed"):
 
 
 def beyond_far(pen, stem):
-    """The white door opened (MDoorOp) and emptied (MDoorKan), seen through the open train from a wall's pen."""
-    return {f"{stem}-MDoorOp.svg": opened_far(pen, "open"), f"{stem}-MDoorKan.svg": opened_far(pen, "emptied")}
+    """The white door's nails out (HammerOn), opened (MDoorOp) and emptied (MDoorKan), seen through the open train
+    from a wall's pen."""
+    return {f"{stem}-HammerOn.svg": opened_far(pen, "nails"), f"{stem}-MDoorOp.svg": opened_far(pen, "open"),
+            f"{stem}-MDoorKan.svg": opened_far(pen, "emptied")}
 
 
 def unlocked():
@@ -76,4 +81,4 @@ def unlocked():
 def pictures():
     # the white door beyond, once opened: the whole doorway again, as DenOp draws it
     return {"denf.svg": wall(), "denf-DenOp.svg": opened(), "denf-CardOn.svg": unlocked(),
-            "denf-MDoorOp.svg": opened(white_door="open"), "denf-MDoorKan.svg": opened(white_door="emptied")}
+            "denf-HammerOn.svg": opened(white_door="nails"), "denf-MDoorOp.svg": opened(white_door="open"), "denf-MDoorKan.svg": opened(white_door="emptied")}

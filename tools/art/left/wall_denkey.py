@@ -15,7 +15,7 @@ def _box(rect, margin=20):
 
 HOTSPOTS = {
     "CardKF": _box(train.READER),
-    "DenF": _box(train.DOOR),
+    "DenF": _box(train.on_wall(train.DOOR)),
 }
 
 
@@ -31,6 +31,7 @@ def wall(felled=False, crop=None):
 
 def pictures():
     # the double door slid open (DenOp on DenF): the same doorway, nearer than the left wall, farther than DenF;
-    # the tree felled (LeftK on the left wall): the window's strip at the left edge
+    # the tree felled (LeftK on the left wall): the window's strip at the left edge; the card in the reader
     return {"denkey.svg": wall(), "denkey-DenOp.svg": wall_denf.opened_far(PEN),
-            "denkey-LeftK.svg": wall(felled=True, crop=WINDOW_CROP), **wall_denf.beyond_far(PEN, "denkey")}
+            "denkey-LeftK.svg": wall(felled=True, crop=WINDOW_CROP), **wall_denf.beyond_far(PEN, "denkey"),
+            **wall_left.nook_changes(PEN, "denkey"), "denkey-DenCardKan.svg": wall_left.card_in(PEN, CLICKABLE)}

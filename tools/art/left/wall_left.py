@@ -103,5 +103,23 @@ def beyond_opened():
     return wall_denf.beyond_far(Pen(), "left")
 
 
+def card_in(pen, sw=SCENERY):
+    """DenCardKan seen from a wall that draws the reader through pen: the card in the slot, the lamp green."""
+    doc = Doc()
+    doc.add(train.reader(pen, sw=sw, lit=True, card=True)[4:])
+    return doc
+
+
+def nook_changes(pen, wall):
+    """The white door's later states where it shows above the toy train (train.nook_door), for a wall."""
+    out = {}
+    for state, name in (("nails", "HammerOn"), ("open", "MDoorOp"), ("emptied", "MDoorKan")):
+        doc = Doc()
+        doc.add(train.nook_door(doc, pen, state))
+        out[f"{wall}-{name}-nook.svg"] = doc
+    return out
+
+
 def pictures():
-    return {"left.svg": wall(), "left-LeftK.svg": felled_overlay(), "left-DenOp.svg": opened_train(), **beyond_opened()}
+    return {"left.svg": wall(), "left-LeftK.svg": felled_overlay(), "left-DenOp.svg": opened_train(), **beyond_opened(),
+            **nook_changes(Pen(), "left"), "left-DenCardKan.svg": card_in(Pen())}

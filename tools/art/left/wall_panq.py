@@ -7,7 +7,8 @@ from . import drawers
 from . import items
 from .svgkit import Doc, Pen
 
-OY = 630
+# the chest's top high in the view, so that the lower drawer's printed rows end above the back button
+OY = 220
 LAMPS = chest_near.socket_rects(OY, chest.UPPER_AT, drawers.PANQ_SOCKETS)
 HOTSPOTS = {}
 MOULD = (500, 420, 1.15)            # in the drawer front's units

@@ -69,15 +69,19 @@ def cutter_taken():
     return doc
 
 
-def drawer_ajar(face, at, size, gap=56):
-    """A drawer standing ajar once its lock opens, as the table shows it: its front a little forward and down."""
+AJAR_GAP = 56          # how far down an opened drawer's front stands, in the chest's units
+
+
+def drawer_ajar(face, at, size, place=CHEST_AT, detail=True, sw=CLICKABLE):
+    """A drawer standing ajar once its lock opens, as the table shows it (or the deck, from farther off: place):
+    its front a little forward and down."""
     doc = Doc()
-    x, y, s = CHEST_AT
+    x, y, s = place
     pen = Pen(x, y, s)
     fx, fy = at
     w, h = size
-    doc.add(pen.rect(fx, fy, w, gap + 10, "#2f241e", sw=0, rx=12))
-    doc.add(face(doc, pen.at(fx, fy + gap)))
+    doc.add(pen.rect(fx, fy, w, AJAR_GAP + 10, "#2f241e", sw=0, rx=12))
+    doc.add(face(doc, pen.at(fx, fy + AJAR_GAP), sw=sw, detail=detail))
     return doc
 
 

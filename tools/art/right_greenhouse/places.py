@@ -7,7 +7,7 @@ from . import views as V
 from . import chest
 from . import stand
 from .greenhouse_shapes import BOX, DRAWER_X, DRAWERS, MIXER_JAR, MIXER_LID, MIXER_BASE, TOP_BOX, LID
-from .mixer import SPLIT_Y
+from .mixer import COLUMN_X, FRUIT, SPLIT_Y, STICKERS, STICKER_R, STICKER_X
 
 ARROWS = [LEFT_ARROW, RIGHT_ARROW]
 
@@ -84,3 +84,28 @@ def _pickups(a0, a1):
         "Kuzi (DaiUp, on the lid)": V.DAIUP.box(1225, stand.LID_BACK, 1318, LID[1] + 4, 20),
         "Bolt (DaiUp, inside the opened box)": V.DAIUP.box(1212, 842, 1372, 886, 20),
     }
+
+
+def _marks_of_the_jar(view):
+    """The jar's clue as a close-up of it draws it: each group's fruit with its arrows, and its sticker, where the
+    view shows at least half of it (cut to the wall); a group that only begins at the view's edge is left out."""
+    marks = []
+    for letter in "AB":
+        fruit = [(y, fr) for _, y, fr in FRUIT if (y < SPLIT_Y) == (letter == "A")]
+        r = max(fr for _, fr in fruit)
+        top, bottom = min(y - fr for y, fr in fruit), max(y + fr for y, fr in fruit)
+        cy = STICKERS[letter]
+        for what, box in ((f"Group{letter}", view.box(COLUMN_X - r, top, COLUMN_X + r, bottom)),
+                          (f"Sticker{letter}", view.box(STICKER_X - STICKER_R, cy - STICKER_R,
+                                                        STICKER_X + STICKER_R, cy + STICKER_R))):
+            shown = _on_wall(box)
+            if shown[2] > 0 and shown[3] > 0 and shown[2] * shown[3] * 2 >= box[2] * box[3]:
+                marks.append((what, shown))
+    return marks
+
+
+def marks():
+    """The drawings a player has to see whole on each wall that are not themselves buttons, [x, y, w, h]: the
+    scene marks them, and the game's tests keep the buttons over the view off them."""
+    return {wall: _marks_of_the_jar(view) for wall, view in (("Mikisa", V.MIKISA), ("OraKwi", V.ORAKWI),
+                                                             ("ItiToA", V.ITITOA))}

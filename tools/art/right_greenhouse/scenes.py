@@ -8,7 +8,7 @@ an arrow or the back button.
 from common import paths
 from common.zones import NAVIGATION, overlaps
 
-from .places import HOTSPOTS, DAIUP_HOTSPOT, pickups
+from .places import HOTSPOTS, DAIUP_HOTSPOT, marks, pickups
 
 # wall -> (panel x, one line saying what it is)
 WALLS = {
@@ -68,6 +68,9 @@ def wall_file(wall):
                      "      - name: KuziL                  # the lid's top without the card",
                      "        shown: false",
                      "        picture: walls/right/daiup-KuziL.svg"]
+    for what, r in marks().get(wall, []):
+        children += [f"      - name: Mark.{wall}.{what}",
+                     f"        rect: [{r[0]}, {r[1]}, {r[2]}, {r[3]}]"]
     if children:
         lines.append("    children:")
         lines += children

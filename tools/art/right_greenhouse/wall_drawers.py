@@ -6,7 +6,7 @@ from . import scenery
 from . import svg
 from . import chest
 from . import mixer
-from .views import REIQ, KUKIQ
+from .views import DANMTAN, KUKIQ, MIKISA, REIQ
 
 
 def picture():
@@ -19,4 +19,13 @@ def picture():
             "kukiq.svg": [KUKIQ.draw(*scene)],
             "kukiq-KukiQ-Mae.svg": svg.aside(lambda: [KUKIQ.draw(chest.shape_plate_opened)]),
             "kukiq-KukiQ-open.svg": [KUKIQ.draw(chest.second_drawer_open)],
-            "kukiq-OkeL.svg": [KUKIQ.draw(chest.second_drawer_emptied)]}
+            "kukiq-OkeL.svg": [KUKIQ.draw(chest.second_drawer_emptied)],
+            # the drawers opened by their keypads as the walls farther off see them: the chest's wall both, the
+            # mixer's close-up the top one at its foot
+            "danmtan-KukiQ-open.svg": svg.aside(lambda: [DANMTAN.draw(chest.shape_plate_opened, chest.second_drawer_open)]),
+            "danmtan-ReiQ-open.svg": svg.aside(lambda: [DANMTAN.draw(chest.keypad_opened, chest.top_drawer_open)]),
+            "mikisa-ReiQ-open.svg": svg.aside(lambda: [MIKISA.draw(chest.keypad_opened, chest.top_drawer_open)]),
+            # and emptied once their items are taken
+            "danmtan-OkeL.svg": svg.aside(lambda: [DANMTAN.draw(chest.second_drawer_emptied)]),
+            "danmtan-DriverL.svg": svg.aside(lambda: [DANMTAN.draw(chest.top_drawer_emptied)]),
+            "mikisa-DriverL.svg": svg.aside(lambda: [MIKISA.draw(chest.top_drawer_emptied)])}

@@ -22,4 +22,8 @@ def picture():
                                      lambda: stand.box(with_card=True))],
             "daiup-KuziL.svg": [DAIUP.draw(stand.lid_without_card)],
             "daiup-KugiQ-open.svg": [DAIUP.draw(stand.box_opened)],
-            "daiup-BoltL.svg": [DAIUP.draw(stand.box_emptied)]}
+            "daiup-BoltL.svg": [DAIUP.draw(stand.box_emptied)],
+            # the box opened, as the greenhouse's floor sees it on top of the raised platform (KugiQ.Op there)
+            "takadai-KugiQ-open.svg": [TAKADAI.draw(stand.box_opened)],
+            # and emptied once the cutter is taken (BoltL)
+            "takadai-BoltL.svg": [TAKADAI.draw(stand.box_emptied)]}

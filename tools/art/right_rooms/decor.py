@@ -50,8 +50,8 @@ def plant_on_wardrobe(svg, v):
 
 
 def thermometer(svg, v):
-    """A garden thermometer by the greenhouse door."""
-    x, y0, y1 = 1385, 1020, 1320
+    """A garden thermometer by the greenhouse door, hung above the arrow that turns to the back wall."""
+    x, y0, y1 = 1385, 740, 1040
     svg.rect(v.x(x - 22), v.y(y0), v.l(44), v.l(y1 - y0), P.WHITE_THING, rx=v.l(20), stroke=P.OUTLINE, sw=SCENERY)
     svg.rect(v.x(x - 5), v.y(y0 + 30), v.l(10), v.l(y1 - y0 - 70), "#f3d6d2", rx=v.l(5), stroke=P.OUTLINE, sw=2)
     svg.rect(v.x(x - 5), v.y(y0 + 140), v.l(10), v.l(y1 - y0 - 180), P.RED, rx=v.l(5))

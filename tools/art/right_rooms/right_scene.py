@@ -15,7 +15,9 @@ from . import binoculars
 from . import geardoor
 from . import greenhouse_scene
 
-DOOR_AJAR, DOOR_OPEN = 120, geardoor.DOOR_W + 10
+# Open, the door stands slid most of the way into the wall, its leading edge and pull still in the opening, so
+# that it reads as a door standing open rather than one that has gone.
+DOOR_AJAR, DOOR_OPEN = 120, geardoor.DOOR_W - 80
 
 # regions that after-states redraw (Right wall coordinates)
 GEAR_REGION = (728, 1530, 275, 255)
@@ -24,6 +26,7 @@ LEDGE_REGION = (window.WX - 70, 1040, 140, 132)
 PADLOCK_REGION = (538, 1840, 112, 125)
 CHEST_REGION = (455, 1670, 262, 410)
 CHEST_INSIDE_REGION = (468, 1680, 234, 206)
+
 
 
 class State:
@@ -70,12 +73,22 @@ def draw(svg, v, st, regions=None):
             svg, v, lambda s, w: greenhouse_scene.draw(s, w, st.greenhouse))),
         ((1005, 555, 290, 1490), lambda: geardoor.door(svg, v, st.door)),
         ((995, 2050, 310, 65), lambda: geardoor.doormat(svg, v)),
-        ((1355, 1010, 60, 320), lambda: decor.thermometer(svg, v)),
+        ((1355, 730, 60, 320), lambda: decor.thermometer(svg, v)),
         ((1295, 1920, 170, 175), lambda: decor.watering_can(svg, v)),
     ]
     for box, part in parts:
         if cull.wants(box):
             part()
+
+
+def wardrobe_opened(v, with_coin=True):
+    """The wardrobe opened (TumiQ.Op) or its coin taken (JyuL), as the chests' close-up and this wall see it:
+    drawn whole rather than clipped out of the wall, so that no clip's edge crosses its dark inside, with the
+    wooden chest in front of its swung door as it stands (an opened chest draws its own picture over this)."""
+    svg = Svg()
+    wardrobe.opened_far(svg, v, with_coin)
+    woodchest.chest(svg, v, "shut")
+    return svg
 
 
 def picture(v, st, regions=None, crop=False):

@@ -7,7 +7,7 @@ alcove's own (Kanyou) picture; the room's close-ups look into the Right wall's c
 from .kit import View
 
 # greenhouse (Onsitu coordinates)
-SYADAI = View(180, 930, 2.0, 210, 160)
+SYADAI = View(180, 930, 2.0, 210, 60)      # the platform's stickers above the back button
 KUSARI = View(698, 1300, 3.0, 820, 0)
 DAINEZI = View(205, 1850, 4.9, 100, 1000)
 KANYOU = View(250, 1010, 1 / 0.26, 0, 0)

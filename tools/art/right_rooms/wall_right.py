@@ -18,4 +18,7 @@ PICTURES = {
     # the wooden chest opened by its key (ChestOp, on its close-up), and its gear taken (HaguL)
     "right-ChestOp.svg": aside(lambda: R.picture(HOME, R.State(chest="open"), [R.CHEST_REGION])),
     "right-HaguL.svg": aside(lambda: R.picture(HOME, R.State(chest="empty"), [R.CHEST_INSIDE_REGION])),
+    # the wardrobe's lock given way (TumiQ.Op, on its close-up): its doors swung wide
+    "right-TumiQ-open.svg": lambda: R.wardrobe_opened(HOME),
+    "right-JyuL.svg": lambda: R.wardrobe_opened(HOME, with_coin=False),
 }

@@ -31,6 +31,8 @@ PICTURES = {
     "tumikiq.svg": lambda: R.picture(views.TUMIKIQ, S()),
     "tumikiq-TumiQ-open.svg": lambda: _tumikiq_open(True),
     "tumikiq-JyuL.svg": _coin_gone,
+    "chesttan-TumiQ-open.svg": lambda: R.wardrobe_opened(views.CHESTTAN),
+    "chesttan-JyuL.svg": lambda: R.wardrobe_opened(views.CHESTTAN, with_coin=False),
     "chest.svg": lambda: R.picture(views.CHEST, S()),
     "chest-WKeyOn.svg": lambda: R.picture(views.CHEST, S(chest="key"), [R.PADLOCK_REGION]),
     "chest-WKeyR.svg": lambda: R.picture(views.CHEST, S(chest="turned"), [R.PADLOCK_REGION]),

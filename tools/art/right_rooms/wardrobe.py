@@ -136,6 +136,47 @@ def opened(svg, with_coin=True):
     _door_leaf(svg, 1350, 1500)
 
 
+def opened_far(svg, v, with_coin=True):
+    """The wardrobe opened as the right wall and the chests' close-up see it (right wall coordinates through v):
+    both doors swung wide at its sides, the clothes on their rail, the shelf with the coin's tray, the jumpers
+    below. The close-up's own inside (opened) is the same, nearer."""
+    x0, y0, x1, y1 = LEFT_DOOR[0], LEFT_DOOR[1], RIGHT_DOOR[2], RIGHT_DOOR[3]
+    svg.rect(v.x(x0), v.y(y0), v.l(x1 - x0), v.l(y1 - y0), INSIDE, stroke=P.OUTLINE, sw=SCENERY)
+    svg.rect(v.x(x0), v.y(y0), v.l(14), v.l(y1 - y0), "#000000", extra=' opacity="0.2"')
+    rail = y0 + 40
+    svg.line(v.x(x0 + 6), v.y(rail), v.x(x1 - 6), v.y(rail), stroke=P.METAL_DARK, sw=max(2, v.l(6)))
+    for gx0, gx1, bottom, colour in ((222, 282, 1150, "#8aa4b8"), (272, 334, 1210, "#c9b48a"),
+                                     (328, 390, 1120, "#b5838a"), (382, 448, 1180, "#9bb08a")):
+        svg.poly([v.p(gx0 + 6, rail), v.p(gx1 - 6, rail), v.p(gx1, bottom), v.p(gx0, bottom)], colour,
+                 stroke=P.OUTLINE, sw=SCENERY)
+    shelf = wardrobe_y(SHELF_Y)
+    svg.solid(v.x(x0), v.y(shelf), v.l(x1 - x0), v.l(10), P.WOOD_MID, rx=v.l(2), shade=0.3, hi=0.12)
+    tx0, tx1 = wardrobe_x(TRAY[0]), wardrobe_x(TRAY[2])
+    svg.solid(v.x(tx0), v.y(shelf - 10), v.l(tx1 - tx0), v.l(10), P.WOOD_LIGHT, rx=v.l(2), shade=0.2, hi=0.1)
+    if with_coin:
+        coin(svg, v.x(wardrobe_x(COIN[0])), v.y(wardrobe_y(COIN[1])), v.l(COIN[2] / TUMIKIQ.s))
+    for k, (jx, colour) in enumerate(((226, "#c98f6a"), (302, "#8fa7c4"), (378, "#b9c28c"))):
+        for row in range(6):
+            y = y1 - 14 - row * 62
+            svg.solid(v.x(jx), v.y(y - 56), v.l(70), v.l(56), lighten(colour, 0.04 * row), rx=v.l(14), shade=0.14, hi=0.06)
+    # the doors swung wide, seen at a slant beyond the wardrobe's sides
+    for hinge, out in ((x0, x0 - 58), (x1, x1 + 58)):
+        svg.poly([v.p(hinge, y0), v.p(out, y0 - 26), v.p(out, y1 + 26), v.p(hinge, y1)], P.WOOD_MID, stroke=P.OUTLINE,
+                 sw=SCENERY)
+        svg.poly([v.p(hinge, y0), v.p(out, y0 - 26), v.p(out, y1 + 26), v.p(hinge, y1)], "#000000",
+                 extra=' opacity="0.12"')
+
+
+def wardrobe_x(x):
+    """A TumikiQ x as the right wall's."""
+    return TUMIKIQ.x0 + (x - TUMIKIQ.X0) / TUMIKIQ.s
+
+
+def wardrobe_y(y):
+    """A TumikiQ y as the right wall's."""
+    return TUMIKIQ.y0 + (y - TUMIKIQ.Y0) / TUMIKIQ.s
+
+
 def _door_leaf(svg, x0, x1):
     """A door swung wide, seen nearly edge-on at the side of the picture."""
     svg.rect(x0, 0, x1 - x0, 2500, P.WOOD_MID, stroke=P.OUTLINE, sw=SCENERY)

@@ -23,6 +23,12 @@ public sealed class ObjectDefinition
     public bool Keep { get; set; }
     public string? Music { get; set; }
     public string? ShownWith { get; set; }
+
+    /// <summary>Another object whose picture this one draws, as it is at each moment, while that one is on screen.</summary>
+    public string? SameAs { get; set; }
+
+    /// <summary>Objects of nearer walls that this object, or its wall's own picture, shows as its wall sees them.</summary>
+    public List<string> Depicts { get; } = new();
     public string? Key { get; set; }
     public List<ComponentDefinition> Components { get; } = new();
 }

@@ -114,6 +114,8 @@ public sealed class SceneBuilder
                 Error(item, null, $"shownWith '{item.ShownWith}' names no other object");
             }
         }
+        FollowSameAs();
+        CheckDepicts();
         CheckShownWith();
         var alternatives = new PictureAlternatives();
         var scene = new Engine.Scene(definition.Name, root, definition.CanvasWidth, definition.CanvasHeight, alternatives);
@@ -140,15 +142,61 @@ public sealed class SceneBuilder
     }
 
     /// <summary>
+    /// An object drawn the same as another (a lamp seen again from a farther wall) shares that one's picture, so it
+    /// shows whatever that one shows at each moment, and is on screen only while that one is.
+    /// </summary>
+    private void FollowSameAs()
+    {
+        foreach (var item in definition.Objects.Where(o => o.SameAs is not null && objects.ContainsKey(o.Name)))
+        {
+            var follower = objects[item.Name];
+            if (item.ShownWith is not null)
+            {
+                Error(item, null, $"sameAs '{item.SameAs}' is shown with the object it draws: it takes no shownWith of its own");
+            }
+            else if (item.Pictures.Count > 0 || item.Color is not null)
+            {
+                Error(item, null, $"sameAs '{item.SameAs}' draws that object's picture: it takes no picture or color of its own");
+            }
+            else if (!objects.TryGetValue(item.SameAs!, out var leader) || leader == follower)
+            {
+                Error(item, null, $"sameAs '{item.SameAs}' names no other object");
+            }
+            else if (leader.Image is not { Pictures.Count: > 0 })
+            {
+                Error(item, null, $"sameAs '{item.SameAs}': that object has no picture to draw");
+            }
+            else
+            {
+                follower.Image = leader.Image;
+                follower.ShownWith = leader;
+            }
+        }
+    }
+
+    /// <summary>What an object says it shows of nearer walls must be there: the checks of the far views read it.</summary>
+    private void CheckDepicts()
+    {
+        foreach (var item in definition.Objects.Where(o => o.Depicts.Count > 0))
+        {
+            foreach (var name in item.Depicts.Where(n => n == item.Name || !declared.ContainsKey(n)))
+            {
+                Error(item, null, $"depicts '{name}', which names no other object");
+            }
+        }
+    }
+
+    /// <summary>
     /// An object shown with another is on screen only while that one is: it carries no components (they would
     /// never be told it came on screen), and no chain of such objects and parents leads back to where it began.
     /// </summary>
     private void CheckShownWith()
     {
         var inCircle = new HashSet<SceneObject>();
-        foreach (var item in definition.Objects.Where(o => o.ShownWith is not null && objects.ContainsKey(o.Name)))
+        foreach (var item in definition.Objects.Where(o => (o.ShownWith ?? o.SameAs) is not null && objects.ContainsKey(o.Name)))
         {
             var follower = objects[item.Name];
+            var key = item.ShownWith is not null ? $"shownWith '{item.ShownWith}'" : $"sameAs '{item.SameAs}'";
             if (follower.ShownWith is null)
             {
                 continue;
@@ -156,12 +204,12 @@ public sealed class SceneBuilder
             if (follower.SelfAndDescendants().FirstOrDefault(o => o.Components.Count > 0) is { } carrier)
             {
                 var what = string.Join(", ", carrier.Components.Select(c => c.ControllerName));
-                Error(item, null, $"shownWith '{item.ShownWith}': an object shown with another carries no components, but {(carrier == follower ? "it" : carrier.Name)} carries {what}");
+                Error(item, null, $"{key}: an object shown with another carries no components, but {(carrier == follower ? "it" : carrier.Name)} carries {what}");
             }
             if (!inCircle.Contains(follower) && CircleThrough(follower) is { } circle)
             {
                 inCircle.UnionWith(circle);
-                Error(item, null, $"shownWith '{item.ShownWith}' closes a circle: {string.Join(" → ", circle.Append(follower).Select(o => o.Name))} "
+                Error(item, null, $"{key} closes a circle: {string.Join(" → ", circle.Append(follower).Select(o => o.Name))} "
                     + "(each is on screen only while the next one is, so none of them ever is)");
             }
         }

@@ -17,7 +17,8 @@ public sealed class SceneReader
     public static readonly IReadOnlySet<string> ObjectKeys = new HashSet<string>(StringComparer.Ordinal)
     {
         "name", "parent", "rect", "shown", "picture", "pictures", "index", "color", "label", "button",
-        "slider", "fadeOut", "blocks", "clip", "keep", "music", "shownWith", "key", "components", "children",
+        "slider", "fadeOut", "blocks", "clip", "keep", "music", "shownWith", "sameAs", "depicts", "key", "components",
+        "children",
     };
 
     /// <summary>Far above the largest scene file (a few kilobytes): a file larger than this is a mistake.</summary>
@@ -277,6 +278,12 @@ public sealed class SceneReader
                     break;
                 case "shownWith":
                     definition.ShownWith = Text(value);
+                    break;
+                case "sameAs":
+                    definition.SameAs = Text(value);
+                    break;
+                case "depicts":
+                    definition.Depicts.AddRange(Sequence(file, value, name, "depicts").Select(Text));
                     break;
                 case "key":
                     definition.Key = SceneObject.Keys.Contains(Text(value))

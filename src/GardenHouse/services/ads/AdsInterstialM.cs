@@ -25,7 +25,7 @@ public sealed class AdsInterstialM : InterstitialAdComponent
         {
             c = 0;
             ShowIfLoaded();
-            Engine.Log.Log("OK");
+            Log("OK");
         }
     }
 

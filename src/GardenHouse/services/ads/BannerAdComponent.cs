@@ -28,13 +28,13 @@ public abstract class BannerAdComponent : Component
     public void Show()
     {
         bannerView?.Show();
-        Engine.Log.Log("Show");
+        Log("Show");
     }
 
     public void Hide()
     {
         bannerView?.Hide();
-        Engine.Log.Log("Hide");
+        Log("Hide");
     }
 
     private void RequestBanner()

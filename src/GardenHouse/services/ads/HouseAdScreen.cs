@@ -4,8 +4,9 @@ using GardenHouse.Platform;
 namespace GardenHouse.Services.Ads;
 
 /// <summary>
-/// The full-window overlay of a rewarded advertisement or an interstitial: a dark backdrop that takes every click,
-/// the house advertisement on a card, and the way out. A rewarded advertisement counts down with a skip button
+/// The full-window overlay of a rewarded advertisement or an interstitial: an opaque dark backdrop that takes every
+/// click and hides the game and its banner (as a phone's full-screen advertisement does), the house advertisement on
+/// a card, and the way out. A rewarded advertisement counts down with a skip button
 /// (no reward) and offers its close button once the reward is paid; an interstitial offers it at once.
 /// Only one advertisement is on screen at a time.
 /// </summary>
@@ -28,7 +29,7 @@ internal sealed class HouseAdScreen
     public HouseAdScreen()
     {
         root = HouseAdParts.Box("HouseAd.Screen", 0, 0, 1500, 3000, shown: false);
-        root.Image = new Image(Array.Empty<string>(), 0, new Rgba(0x1c, 0x14, 0x10, 0xf2));
+        root.Image = new Image(Array.Empty<string>(), 0, new Rgba(0x1c, 0x14, 0x10, 0xff));
         root.BlocksClicks = true;
         picture = HouseAdParts.Picture("HouseAd.Picture", HouseAdCatalogue.Ads[0].Picture, 60, 60, 1180, 1400);
         name = HouseAdParts.Text("HouseAd.Name", LocalText.Empty, 104, HouseAdParts.Ink, 60, 1490, 1180, 170);

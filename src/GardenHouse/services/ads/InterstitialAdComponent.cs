@@ -31,7 +31,7 @@ public abstract class InterstitialAdComponent : Component
 
     public void HandleOnAdLoaded(object? sender, EventArgs args)
     {
-        Engine.Log.Log("HandleAdLoaded event received");
+        Log("HandleAdLoaded event received");
     }
 
     public void HandleOnAdFailedToLoad(object? sender, AdErrorEventArgs args)
@@ -40,14 +40,14 @@ public abstract class InterstitialAdComponent : Component
 
     public void HandleOnAdOpened(object? sender, EventArgs args)
     {
-        Engine.Log.Log("HandleAdOpened event received");
+        Log("HandleAdOpened event received");
         OnOpeningAd.Button?.Click();
     }
 
     public void HandleOnAdClosed(object? sender, EventArgs args)
     {
         interstitial?.Destroy();
-        Engine.Log.Log("HandleAdClosed event received");
+        Log("HandleAdClosed event received");
         OnClosedAd.Button?.Click();
         RequestInterstitial();
     }

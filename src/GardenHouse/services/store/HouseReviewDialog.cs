@@ -35,9 +35,10 @@ internal sealed class HouseReviewDialog
         root = HouseAdParts.Box("HouseReview.Screen", 0, 0, 1500, 3000, shown: false);
         root.Image = new Image(Array.Empty<string>(), 0, new Rgba(0x1c, 0x14, 0x10, 0xb0));
         root.BlocksClicks = true;
-        var card = HouseAdParts.Picture("HouseReview.Card", "ui/panel.svg", 150, 780, 1200, 1385);
+        // between the ending's ribbon and its card of congratulations, clear of both (docs/overlays.md)
+        var card = HouseAdParts.Picture("HouseReview.Card", "ui/panel.svg", 150, 665, 1200, 1340);
         card.BlocksClicks = true;
-        asking = HouseAdParts.Box("HouseReview.Asking", 0, 0, 1200, 1385);
+        asking = HouseAdParts.Box("HouseReview.Asking", 0, 0, 1200, 1340);
         for (var k = 0; k < Stars; k++)
         {
             var number = k + 1;

@@ -24,13 +24,19 @@ def sky():
             rect(0, 1700, 1500, 1300, "url(#lawn)", 0), line(0, 1700, 1500, 1700, LINE)]
 
 
+# The ribbon's top edge. The banner of play keeps the band above y 240 and stays over the title after a return
+# to it, so the ribbon hangs below that band.
+RIBBON_TOP = 300
+
+
 def name_ribbon():
-    return [rect(90, 232, 1340, 276, "#000000", 0, 60, 'fill-opacity="0.15"'),
-            path("M90,260 L20,300 L80,370 L20,440 L90,470 Z", WALL_SHADOW, BOLD),
-            path("M1410,260 L1480,300 L1420,370 L1480,440 L1410,470 Z", WALL_SHADOW, BOLD),
-            rect(70, 220, 1360, 280, "#fff8ec", BOLD, 56),
+    y = RIBBON_TOP
+    return [rect(90, y + 12, 1340, 276, "#000000", 0, 60, 'fill-opacity="0.15"'),
+            path(f"M90,{y + 40} L20,{y + 80} L80,{y + 150} L20,{y + 220} L90,{y + 250} Z", WALL_SHADOW, BOLD),
+            path(f"M1410,{y + 40} L1480,{y + 80} L1420,{y + 150} L1480,{y + 220} L1410,{y + 250} Z", WALL_SHADOW, BOLD),
+            rect(70, y, 1360, 280, "#fff8ec", BOLD, 56),
             # The game's name is drawn over this ribbon by the title's label, in the bundled font.
-            rect(96, 246, 1308, 228, "none", 0, 40, f'stroke="{WALL_SHADOW}" stroke-width="6"')]
+            rect(96, y + 26, 1308, 228, "none", 0, 40, f'stroke="{WALL_SHADOW}" stroke-width="6"')]
 
 
 def window(x, y, w, h):
@@ -107,5 +113,5 @@ def foreground():
 
 
 def pictures():
-    body = sky() + house() + foreground() + [flying_pigeon(1090, 840, 0.82)] + name_ribbon()
+    body = sky() + house() + foreground() + [flying_pigeon(1170, 950, 0.8)] + name_ribbon()
     return {"title.svg": document(body, 1500, 3000, note="Title screen; the band y 1900-2600 stays calm for the two buttons")}
