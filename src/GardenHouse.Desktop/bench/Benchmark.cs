@@ -48,23 +48,23 @@ internal static class Benchmark
                 window.Add(GameChild.BareFirstFrame(bare));
             }
         }
-        var gameWall = Figures.Median(game.Select(g => g.Wall).ToList());
+        var gameWall = game.Select(g => g.Wall).ToList();
         var gameCpu = Figures.Median(game.Select(g => g.Cpu).ToList());
         output.WriteLine();
         output.WriteLine("Start to the title's first frame (from the process's start)");
-        output.WriteLine($"  game, pictures kept from an earlier run  {Figures.Ms(gameWall)} wall, {Figures.Ms(gameCpu)} CPU   (median of {StartPairs})");
+        output.WriteLine($"  game, pictures kept from an earlier run  {Figures.Ms(Figures.Median(gameWall))} wall {Figures.Spread(gameWall)}, {Figures.Ms(gameCpu)} CPU   (median of {StartPairs})");
         output.WriteLine($"  game, first run ever (empty cache)        {Figures.Ms(cold.Wall)} wall, {Figures.Ms(cold.Cpu)} CPU");
         if (window.Count == 0)
         {
             output.WriteLine("  bare Raylib-cs window                     - (tools/BareWindow could not be built)");
             return;
         }
-        var bareWall = Figures.Median(window.Select(w => w.Wall).ToList());
+        var bareWall = window.Select(w => w.Wall).ToList();
         var bareCpu = Figures.Median(window.Select(w => w.Cpu).ToList());
-        var wallRatio = Figures.Median(game.Zip(window, (g, w) => g.Wall / w.Wall).ToList());
+        var wallRatios = game.Zip(window, (g, w) => g.Wall / w.Wall).ToList();
         var cpuRatio = Figures.Median(game.Zip(window, (g, w) => g.Cpu / w.Cpu).ToList());
-        output.WriteLine($"  bare Raylib-cs window, to its first frame {Figures.Ms(bareWall)} wall, {Figures.Ms(bareCpu)} CPU");
-        output.WriteLine($"  game / bare window, pair by pair          {Figures.Number(wallRatio)}x wall, {Figures.Number(cpuRatio)}x CPU");
+        output.WriteLine($"  bare Raylib-cs window, to its first frame {Figures.Ms(Figures.Median(bareWall))} wall {Figures.Spread(bareWall)}, {Figures.Ms(bareCpu)} CPU");
+        output.WriteLine($"  game / bare window, pair by pair          {Figures.Number(Figures.Median(wallRatios))}x wall ({Figures.Number(wallRatios.Min())} to {Figures.Number(wallRatios.Max())}), {Figures.Number(cpuRatio)}x CPU");
     }
 
     private static void Walk(TextWriter output, Scratch scratch, string part, string? screen, string title)
