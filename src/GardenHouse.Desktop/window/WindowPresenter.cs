@@ -112,7 +112,7 @@ internal sealed class WindowPresenter
             {
                 break;
             }
-            plan.PicturesToMake(textures, stopAtPossibleCover, toMake);
+            plan.PicturesToMake(textures, skipPossiblyCovered: stopAtPossibleCover, toMake);
             foreach (var key in toMake)
             {
                 textures.Want(key, RasterPriority.Shown);
