@@ -48,6 +48,8 @@ public sealed class Launcher
 
     public string SaveDirectory => saveDirectory;
 
+    public GameLog Log => log;
+
     /// <summary>One launch of the game: the store is read from disk again, as on a new start of the program, and the ad network and the review service start afresh.</summary>
     /// <param name="camera">What takes the photo memo's pictures: the window's; none headless.</param>
     public GameRuntime Launch(IAudioOutput audio, IRewardDelivery rewards, ICamera? camera = null)

@@ -85,7 +85,7 @@ static int Start(Options options, RunState run)
             return ExitStatus.Failed;
         }
     }
-    // The scene's files are read on a worker while the sounds' recipes are checked and the window opens.
+    // The scene's files are read on a worker while the window opens.
     var sceneAhead = Launcher.ReadSceneAhead(assets);
     var saveDirectory = options.SaveDirectory ?? DataLocations.DefaultSaveDirectory();
     try
@@ -98,22 +98,27 @@ static int Start(Options options, RunState run)
         return ExitStatus.BadCommandLine;
     }
     // Taken first, so that a second game on the folder is told at once, before it reads or writes anything there.
-    run.FolderLock = SaveFolderLock.TryAcquire(saveDirectory);
-    if (run.FolderLock is null)
+    var folderLock = run.FolderLock = SaveFolderLock.TryAcquire(saveDirectory);
+    if (folderLock is null)
     {
         Console.Error.WriteLine($"garden-house: another game is already running on the save folder '{saveDirectory}'; close it first, or give another folder with --save-dir DIR");
         return ExitStatus.SaveFolderInUse;
     }
-    var sounds = SoundBank.Load(Path.Combine(assets, "sounds"));
-    var adSettings = AdSettingsFile.Read(saveDirectory, options);
-    run.LogPath = Path.Combine(saveDirectory, DataLocations.LogFileName);
-    run.Log = new GameLog(run.LogPath, options.Verbose ? Console.Error : null);
-    if (run.FolderLock.Problem is { } problem)
+    // The sound recipes and the ad settings are read and checked on a worker too, while the window opens hidden;
+    // a faulty one stops the game before the window is ever shown.
+    var checks = Task.Run(() => (Sounds: SoundBank.Load(Path.Combine(assets, "sounds")), Ads: AdSettingsFile.Read(saveDirectory, options)));
+    Launcher Assemble()
     {
-        run.Log.Log($"The save folder could not be locked ({problem}); a second game on it would not be noticed.");
+        var (sounds, adSettings) = checks.GetAwaiter().GetResult();
+        run.LogPath = Path.Combine(saveDirectory, DataLocations.LogFileName);
+        run.Log = new GameLog(run.LogPath, options.Verbose ? Console.Error : null);
+        if (folderLock.Problem is { } problem)
+        {
+            run.Log.Log($"The save folder could not be locked ({problem}); a second game on it would not be noticed.");
+        }
+        return new Launcher(assets, saveDirectory, run.Log, sounds, adSettings, sceneAhead, new HouseReviewSettings { Asks = options.Review });
     }
-    var launcher = new Launcher(assets, saveDirectory, run.Log, sounds, adSettings, sceneAhead, new HouseReviewSettings { Asks = options.Review });
-    return options.Headless ? RunHeadless(options, launcher) : WindowGame.Run(options, launcher, run.Log, assets);
+    return options.Headless ? RunHeadless(options, Assemble()) : WindowGame.Run(options, Assemble, assets);
 }
 
 static int RunHeadless(Options options, Launcher launcher)

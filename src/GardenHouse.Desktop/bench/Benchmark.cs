@@ -45,26 +45,26 @@ internal static class Benchmark
             game.Add(GameChild.FirstFrame(warmCache));
             if (bare is not null)
             {
-                window.Add(GameChild.Whole(bare));
+                window.Add(GameChild.BareFirstFrame(bare));
             }
         }
-        var gameWall = Figures.Median(game.Select(g => g.Wall).ToList());
+        var gameWall = game.Select(g => g.Wall).ToList();
         var gameCpu = Figures.Median(game.Select(g => g.Cpu).ToList());
         output.WriteLine();
         output.WriteLine("Start to the title's first frame (from the process's start)");
-        output.WriteLine($"  game, pictures kept from an earlier run  {Figures.Ms(gameWall)} wall, {Figures.Ms(gameCpu)} CPU   (median of {StartPairs})");
+        output.WriteLine($"  game, pictures kept from an earlier run  {Figures.Ms(Figures.Median(gameWall))} wall {Figures.Spread(gameWall)}, {Figures.Ms(gameCpu)} CPU   (median of {StartPairs})");
         output.WriteLine($"  game, first run ever (empty cache)        {Figures.Ms(cold.Wall)} wall, {Figures.Ms(cold.Cpu)} CPU");
         if (window.Count == 0)
         {
             output.WriteLine("  bare Raylib-cs window                     - (tools/BareWindow could not be built)");
             return;
         }
-        var bareWall = Figures.Median(window.Select(w => w.Wall).ToList());
+        var bareWall = window.Select(w => w.Wall).ToList();
         var bareCpu = Figures.Median(window.Select(w => w.Cpu).ToList());
-        var wallRatio = Figures.Median(game.Zip(window, (g, w) => g.Wall / w.Wall).ToList());
+        var wallRatios = game.Zip(window, (g, w) => g.Wall / w.Wall).ToList();
         var cpuRatio = Figures.Median(game.Zip(window, (g, w) => g.Cpu / w.Cpu).ToList());
-        output.WriteLine($"  bare Raylib-cs window, open to closed     {Figures.Ms(bareWall)} wall, {Figures.Ms(bareCpu)} CPU");
-        output.WriteLine($"  game / bare window, pair by pair          {Figures.Number(wallRatio)}x wall, {Figures.Number(cpuRatio)}x CPU");
+        output.WriteLine($"  bare Raylib-cs window, to its first frame {Figures.Ms(Figures.Median(bareWall))} wall {Figures.Spread(bareWall)}, {Figures.Ms(bareCpu)} CPU");
+        output.WriteLine($"  game / bare window, pair by pair          {Figures.Number(Figures.Median(wallRatios))}x wall ({Figures.Number(wallRatios.Min())} to {Figures.Number(wallRatios.Max())}), {Figures.Number(cpuRatio)}x CPU");
     }
 
     private static void Walk(TextWriter output, Scratch scratch, string part, string? screen, string title)
@@ -81,10 +81,14 @@ internal static class Benchmark
         var redraws = figures.Values("redraw-ms");
         var wallP99 = figures.Values("redraw-p99-of-each-wall-ms");
         var allocated = figures.Values("redraw-allocated-bytes");
+        var idle = figures.Values("idle-step-ms");
+        var idleWallP99 = figures.Values("idle-step-p99-of-each-wall-ms");
+        var idleAllocated = figures.Values("idle-step-allocated-bytes");
         output.WriteLine($"{char.ToUpperInvariant(title[0])}{title[1..]} ({figures.Text("screen")} window, pictures made as the walk goes)");
         output.WriteLine($"  frame time           median {Figures.Ms(Figures.Median(frames))}, 99th percentile {Figures.Ms(Figures.Percentile(frames, 99))}, worst {Figures.Ms(frames.DefaultIfEmpty(double.NaN).Max())}; {frames.Count(f => f > 1000.0 / 60)} of {frames.Count} frames over 16.7 ms");
         output.WriteLine($"  a new wall on screen after its click: median {Figures.Ms(Figures.Median(waits))}, worst {Figures.Ms(waits.DefaultIfEmpty(double.NaN).Max())} (the last frame stays up meanwhile)");
-        output.WriteLine($"  idle frame (drawn again, nothing changed): median {Figures.Ms(Figures.Median(redraws))}, 99th percentile {Figures.Ms(Figures.Percentile(redraws, 99))}, worst wall's 99th percentile {Figures.Ms(wallP99.DefaultIfEmpty(double.NaN).Max())}; allocated per frame at most {allocated.DefaultIfEmpty(0).Max():0} bytes");
+        output.WriteLine($"  idle frame (the loop's step on a wall left alone, nothing drawn): median {Figures.Ms(Figures.Median(idle))}, 99th percentile {Figures.Ms(Figures.Percentile(idle, 99))}, worst wall's 99th percentile {Figures.Ms(idleWallP99.DefaultIfEmpty(double.NaN).Max())}; allocated per frame at most {idleAllocated.DefaultIfEmpty(0).Max():0} bytes; {figures.Text("idle-steps-drawn")} of them drew");
+        output.WriteLine($"  the wall drawn again, nothing changed: median {Figures.Ms(Figures.Median(redraws))}, 99th percentile {Figures.Ms(Figures.Percentile(redraws, 99))}, worst wall's 99th percentile {Figures.Ms(wallP99.DefaultIfEmpty(double.NaN).Max())}; allocated per frame at most {allocated.DefaultIfEmpty(0).Max():0} bytes");
         output.WriteLine($"  resident memory after every wall was shown: {Figures.MiB(figures.Long("resident-bytes"))} (peak {Figures.MiB(figures.Long("peak-resident-bytes"))}); {figures.Long("textures")} textures, {Figures.MiB(figures.Long("texture-bytes"))} of a {Figures.MiB(figures.Long("texture-budget-bytes"))} budget");
         if (figures.Has("idle-title-cpu-percent"))
         {

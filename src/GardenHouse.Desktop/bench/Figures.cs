@@ -22,6 +22,10 @@ internal static class Figures
     public static string Ms(double milliseconds) =>
         double.IsNaN(milliseconds) ? "-" : string.Create(CultureInfo.InvariantCulture, $"{milliseconds:0.0} ms");
 
+    /// <summary>The least and the most of the values, in milliseconds: how far the runs spread.</summary>
+    public static string Spread(IReadOnlyCollection<double> values) =>
+        values.Count == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $"({values.Min():0} to {values.Max():0} ms)");
+
     public static string Number(double value, string format = "0.00") =>
         double.IsNaN(value) ? "-" : value.ToString(format, CultureInfo.InvariantCulture);
 

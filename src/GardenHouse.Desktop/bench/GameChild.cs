@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace GardenHouse.Desktop.Bench;
 
@@ -9,12 +8,19 @@ internal static class GameChild
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     /// <summary>Starts the game to its first frame with pictures kept in <paramref name="cache"/>: wall milliseconds from the start of the process, and its processor time then.</summary>
-    public static (double Wall, double Cpu) FirstFrame(string cache)
+    public static (double Wall, double Cpu) FirstFrame(string cache) =>
+        UntilFirstFrame(Game("--bench-part", WindowBench.StartPart, "--save-dir", Path.Combine(cache, "save")), cache);
+
+    /// <summary>Starts the bare window (tools/BareWindow) to its first frame, measured as the game's is.</summary>
+    public static (double Wall, double Cpu) BareFirstFrame(string dll) => UntilFirstFrame(new[] { "dotnet", dll }, null);
+
+    // Both programs print "bench first-frame-cpu-ms N" the moment their first frame is on screen.
+    private static (double Wall, double Cpu) UntilFirstFrame(string[] command, string? cache)
     {
         var figures = new ChildFigures();
         var clock = Stopwatch.StartNew();
         double wall = double.NaN;
-        Run(Game("--bench-part", "start", "--save-dir", Path.Combine(cache, "save")), cache, line =>
+        Run(command, cache, line =>
         {
             if (line.StartsWith("bench first-frame", StringComparison.Ordinal) && double.IsNaN(wall))
             {
@@ -23,15 +29,6 @@ internal static class GameChild
             figures.Read(line);
         });
         return (wall, figures.Number("first-frame-cpu-ms"));
-    }
-
-    /// <summary>A program run from start to end: its wall and processor milliseconds.</summary>
-    public static (double Wall, double Cpu) Whole(string dll)
-    {
-        var before = ChildrenCpu();
-        var clock = Stopwatch.StartNew();
-        Run(new[] { "dotnet", dll }, null, _ => { });
-        return (clock.Elapsed.TotalMilliseconds, (ChildrenCpu() - before).TotalMilliseconds);
     }
 
     /// <summary>A part of the benchmark in the window, on a virtual screen of <paramref name="screen"/> when xvfb-run is at hand; null when it failed.</summary>
@@ -110,26 +107,4 @@ internal static class GameChild
 
     private static bool OnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
-
-    private static TimeSpan ChildrenCpu()
-    {
-        // struct rusage begins with two struct timevals: user time, then system time (seconds and microseconds, 64-bit each).
-        Span<long> usage = stackalloc long[18];
-        unsafe
-        {
-            fixed (long* pointer = usage)
-            {
-                if (getrusage(RusageChildren, pointer) != 0)
-                {
-                    return TimeSpan.Zero;
-                }
-            }
-        }
-        return TimeSpan.FromSeconds(usage[0] + usage[2]) + TimeSpan.FromMicroseconds(usage[1] + usage[3]);
-    }
-
-    private const int RusageChildren = -1;
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern unsafe int getrusage(int who, long* usage);
 }

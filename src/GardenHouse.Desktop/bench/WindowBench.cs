@@ -16,16 +16,24 @@ internal static class WindowBench
     // How long the walk looks at each wall, as a player glancing round would, and how many frames it then draws anew.
     private const double LookSeconds = 0.4;
     private const int RedrawsPerWall = 30;
+    private const int IdleStepsPerWall = 60;
+    private static readonly TimeSpan SettleLimit = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan RestBeforeMemory = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
+
+    /// <summary>The part that only starts the game: it ends as soon as the first frame is on screen.</summary>
+    public const string StartPart = "start";
+
+    /// <summary>Tells the benchmark the first frame is on screen, with the processor time so far, as tools/BareWindow does.</summary>
+    public static int FirstFrameShown()
+    {
+        Print("first-frame-cpu-ms", Environment.CpuUsage.TotalTime.TotalMilliseconds);
+        return 0;
+    }
 
     public static int Run(WindowGame game, string part)
     {
-        if (part == "start")
-        {
-            Print("first-frame-cpu-ms", Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds);
-            return 0;
-        }
         var walk = new Walk(game);
         if (part == "walk-full")
         {
@@ -41,6 +49,8 @@ internal static class WindowBench
         {
             return 1;
         }
+        // As a player pausing after the last wall: the window rests, and hands back what making pictures took.
+        walk.Rest(RestBeforeMemory);
         var (resident, peak) = Figures.Memory();
         Print("resident-bytes", resident);
         Print("managed-heap-bytes", GC.GetGCMemoryInfo().HeapSizeBytes);
@@ -73,6 +83,10 @@ internal static class WindowBench
         private readonly List<double> redrawAllocations = new();
         private readonly List<double> wallWaits = new();
         private readonly List<double> worstRedrawOfWall = new();
+        private readonly List<double> idleSteps = new();
+        private readonly List<double> idleAllocations = new();
+        private readonly List<double> worstIdleStepOfWall = new();
+        private int idleStepsDrawn;
         private long clickedAt;
 
         public Walk(WindowGame game)
@@ -94,6 +108,7 @@ internal static class WindowBench
                     if (command.StartsWith("screenshot ", StringComparison.Ordinal))
                     {
                         Look(LookSeconds);
+                        IdleSteps();
                         Redraws();
                         continue;
                     }
@@ -148,7 +163,44 @@ internal static class WindowBench
             }
         }
 
-        // The wall drawn again and again with nothing changing: what a frame costs the main thread, and what it allocates.
+        // The wall left alone once its pictures and those one click away are made: the step of the play loop alone,
+        // which finds nothing changed and draws nothing, timed with what it allocates.
+        private void IdleSteps()
+        {
+            var settle = Stopwatch.StartNew();
+            while (game.Textures.IsBusy && settle.Elapsed < SettleLimit)
+            {
+                Look(FramePeriod.TotalSeconds);
+            }
+            var times = new List<double>(IdleStepsPerWall);
+            for (var n = 0; n < IdleStepsPerWall; n++)
+            {
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var started = Stopwatch.GetTimestamp();
+                var drew = loop.Work();
+                var took = Stopwatch.GetElapsedTime(started);
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                if (drew)
+                {
+                    idleStepsDrawn++;
+                }
+                else
+                {
+                    times.Add(took.TotalMilliseconds);
+                    idleAllocations.Add(bytes);
+                    Raylib.PollInputEvents();
+                }
+                var left = FramePeriod - Stopwatch.GetElapsedTime(started);
+                if (left > TimeSpan.Zero)
+                {
+                    Thread.Sleep(left);
+                }
+            }
+            idleSteps.AddRange(times);
+            worstIdleStepOfWall.Add(Figures.Percentile(times, 99));
+        }
+
+        // The wall drawn again and again with nothing changing: what a drawn frame costs the main thread, and what it allocates.
         private void Redraws()
         {
             var worst = 0.0;
@@ -164,6 +216,16 @@ internal static class WindowBench
                 worst = Math.Max(worst, took);
             }
             worstRedrawOfWall.Add(Figures.Percentile(redraws.TakeLast(RedrawsPerWall).ToList(), 99));
+        }
+
+        /// <summary>Runs the play loop with nothing happening, resting between its steps as it does in play.</summary>
+        public void Rest(TimeSpan span)
+        {
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed < span)
+            {
+                loop.Step();
+            }
         }
 
         /// <summary>The whole process's processor time over ten seconds of the play loop with nothing happening, in percent of one core.</summary>
@@ -198,6 +260,10 @@ internal static class WindowBench
             Print("redraw-ms", redraws);
             Print("redraw-p99-of-each-wall-ms", worstRedrawOfWall);
             Print("redraw-allocated-bytes", redrawAllocations);
+            Print("idle-step-ms", idleSteps);
+            Print("idle-step-p99-of-each-wall-ms", worstIdleStepOfWall);
+            Print("idle-step-allocated-bytes", idleAllocations);
+            Print("idle-steps-drawn", idleStepsDrawn);
         }
     }
 }

@@ -67,16 +67,27 @@ public sealed class FramePlan
     }
 
     /// <summary>
-    /// The pictures still to make for this frame, from the top down. With <paramref name="stopAtPossibleCover"/>
-    /// the list ends at the first one that would hide something below it if it proved opaque: whether the pictures
-    /// under it are wanted at all is known only once it is made.
+    /// The pictures still to make for this frame, from the top down. With <paramref name="skipPossiblyCovered"/>
+    /// those that lie wholly under a picture not made yet are left out: if it proves opaque they are not wanted at
+    /// all, which is known only once it is made. Pictures beside it, or above it, are asked for at once.
     /// </summary>
-    public void PicturesToMake(IPictureShelf pictures, bool stopAtPossibleCover, List<PictureKey> into)
+    public void PicturesToMake(IPictureShelf pictures, bool skipPossiblyCovered, List<PictureKey> into)
     {
         into.Clear();
+        covers.Clear();
         for (var index = items.Count - 1; index >= 0; index--)
         {
-            if (items[index] is not { Hidden: false, Picture: { } key } || pictures.StateOf(key) is PictureState.Ready or PictureState.Broken)
+            var item = items[index];
+            if (item.Hidden)
+            {
+                continue;
+            }
+            var area = ScreenArea.Of(item);
+            if (skipPossiblyCovered && UnderAny(area))
+            {
+                continue;
+            }
+            if (item.Picture is not { } key || pictures.StateOf(key) is PictureState.Ready or PictureState.Broken)
             {
                 continue;
             }
@@ -84,23 +95,18 @@ public sealed class FramePlan
             {
                 into.Add(key);
             }
-            if (stopAtPossibleCover && CouldHideBelow(index))
+            if (skipPossiblyCovered && item.Node.Image is { Color.A: 255 } && item.Afterimage <= 0)
             {
-                return;
+                covers.Add(area);
             }
         }
     }
 
-    private bool CouldHideBelow(int index)
+    private bool UnderAny(ScreenArea area)
     {
-        if (items[index].Node.Image is not { Color.A: 255 } || items[index].Afterimage > 0)
+        for (var c = 0; c < covers.Count; c++)
         {
-            return false;
-        }
-        var area = ScreenArea.Of(items[index]);
-        for (var below = 0; below < index; below++)
-        {
-            if (!items[below].Hidden && area.Contains(ScreenArea.Of(items[below])))
+            if (covers[c].Contains(area))
             {
                 return true;
             }

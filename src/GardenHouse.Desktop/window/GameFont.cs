@@ -59,6 +59,9 @@ public sealed unsafe class GameFont : IDisposable
             Raylib.UnloadImage(glyphs[n].Image);
             glyphs[n].Image = Raylib.ImageFromImage(atlas, recs[n]);
         }
+        // The atlas's smaller copies (see Smooth) are made here too, off the main thread: a software renderer
+        // takes a sixth of a second to make them from the texture.
+        Raylib.ImageMipmaps(ref atlas);
         return new PreparedFont(glyphs, recs, codepoints.Length, atlas);
     });
 
@@ -81,16 +84,10 @@ public sealed unsafe class GameFont : IDisposable
 
     /// <summary>
     /// The glyphs are made at 96 pixels and drawn far smaller in a small window (a banner's line at 15 pixels, or 9):
-    /// sampled straight from the large atlas they break up, so the atlas gets its smaller copies and each text is
-    /// drawn from the copy nearest its size.
+    /// sampled straight from the large atlas they break up, so the atlas comes with its smaller copies, made with
+    /// the atlas, and each text is drawn from the copy nearest its size.
     /// </summary>
-    private static void Smooth(ref Font font)
-    {
-        var texture = font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        font.Texture = texture;
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-    }
+    private static void Smooth(ref Font font) => Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
 
     public static GameFont Load(string assets) => Load(Prepare(assets).GetAwaiter().GetResult());
 

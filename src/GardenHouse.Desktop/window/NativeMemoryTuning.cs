@@ -26,6 +26,21 @@ public static class NativeMemoryTuning
         }
     }
 
+    /// <summary>Gives the C heap's free memory back to the system.</summary>
+    public static void Trim()
+    {
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
     [DllImport("libc")]
     private static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint pad);
 }

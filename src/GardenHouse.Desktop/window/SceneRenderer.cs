@@ -7,12 +7,14 @@ using Raylib_cs;
 namespace GardenHouse.Desktop.Window;
 
 /// <summary>Draws a planned frame in order: pictures, plain colours, texts and sliders, each clipped by its clipping parents.</summary>
-public sealed class SceneRenderer
+public sealed class SceneRenderer : IDisposable
 {
     private readonly SvgTextureCache textures;
     private readonly GameFont font;
     private readonly PhotoTextures? photos;
     private readonly Dictionary<(string Text, float Width, float Size), IReadOnlyList<string>> layouts = new();
+    private readonly SliderArt sliders = new();
+    private Blending blending;
 
     public SceneRenderer(SvgTextureCache textures, GameFont font, PhotoTextures? photos = null)
     {
@@ -46,9 +48,13 @@ public sealed class SceneRenderer
             {
                 continue;
             }
+            if (node.Slider is not null || node.Label is not null || node.Photo is not null)
+            {
+                blending.Set(true);
+            }
             if (node.Slider is { } slider)
             {
-                DrawSlider(slider, item.Rect, view);
+                sliders.Draw(slider, item.Rect, view);
             }
             if (node.Photo is { } photo)
             {
@@ -59,7 +65,33 @@ public sealed class SceneRenderer
                 DrawLabel(label, item.Rect, view);
             }
         }
+        blending.Set(true);
         Raylib.EndScissorMode();
+    }
+
+    /// <summary>Draws each kind of shape of a frame once, a pixel large, with and without blending and a scissor.</summary>
+    public void WarmUp()
+    {
+        using var white = Pictures.RasterPixels.Allocate(1, 1);
+        white.Bytes.Fill(0xff);
+        var texture = TextureUpload.From(white);
+        var pixel = new Rectangle(0, 0, 1, 1);
+        foreach (var scissored in new[] { false, true })
+        {
+            SetScissor(scissored ? new ScissorRect(0, 0, 1, 1) : default);
+            foreach (var blended in new[] { true, false })
+            {
+                blending.Set(blended);
+                Raylib.DrawRectangleRec(pixel, Color.White);
+                Raylib.DrawTexturePro(texture, pixel, pixel, Vector2.Zero, 0, Color.White);
+                font.Draw("あ", Vector2.Zero, 1, Color.White);
+            }
+        }
+        // What raylib gathered is drawn before its texture goes.
+        Rlgl.DrawRenderBatchActive();
+        blending.Set(true);
+        Raylib.EndScissorMode();
+        Raylib.UnloadTexture(texture);
     }
 
     /// <summary>The lines a label is set in, in canvas units; shared with the checks that texts fit their panels.</summary>
@@ -91,11 +123,13 @@ public sealed class SceneRenderer
         var tint = ToColor(item.Afterimage > 0 ? image.Color with { A = (byte)MathF.Round(item.Afterimage * 255) } : image.Color);
         if (image.Picture is null)
         {
+            blending.Set(tint.A < 255);
             Raylib.DrawRectangleRec(item.Screen, tint);
             return;
         }
-        if (item.Picture is { } key && textures.ForDrawing(key) is { } texture)
+        if (item.Picture is { } key && textures.ForDrawing(key, out var opaque) is { } texture)
         {
+            blending.Set(!opaque || tint.A < 255);
             Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), item.Screen, Vector2.Zero, 0, tint);
         }
     }
@@ -139,19 +173,7 @@ public sealed class SceneRenderer
         }
     }
 
-    private static void DrawSlider(Slider slider, CanvasRect rect, CanvasView view)
-    {
-        var track = view.ToScreen(new CanvasRect(rect.X, rect.Y + rect.Height * 0.4f, rect.Width, rect.Height * 0.2f));
-        var outline = new Color(0x3b, 0x2a, 0x22, 0xff);
-        Raylib.DrawRectangleRounded(track, 1, 8, new Color(0xe2, 0xcf, 0xb0, 0xff));
-        var filled = track with { Width = track.Width * slider.Fraction };
-        Raylib.DrawRectangleRounded(filled, 1, 8, new Color(0xd9, 0xa8, 0x6c, 0xff));
-        Raylib.DrawRectangleRoundedLinesEx(track, 1, 8, Math.Max(1, 6 * view.Scale), outline);
-        var knob = new Vector2(track.X + track.Width * slider.Fraction, track.Y + track.Height / 2);
-        var radius = rect.Height * 0.38f * view.Scale;
-        Raylib.DrawCircleV(knob, radius, outline);
-        Raylib.DrawCircleV(knob, radius - Math.Max(1, 6 * view.Scale), new Color(0xff, 0xf8, 0xec, 0xff));
-    }
-
     private static Color ToColor(Rgba c) => new(c.R, c.G, c.B, c.A);
+
+    public void Dispose() => sliders.Dispose();
 }

@@ -38,6 +38,9 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
     public long Bytes => budget.UsedBytes;
     public int Count => textures.Count;
 
+    /// <summary>How many textures were made of finished pictures so far.</summary>
+    public long Made { get; private set; }
+
     /// <summary>Whether any picture asked for is still being made.</summary>
     public bool IsBusy => requested.Count > 0;
 
@@ -56,14 +59,19 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
 
     public bool IsOpaque(PictureKey key) => textures.TryGetValue(key, out var entry) && entry.Opaque;
 
-    /// <summary>The texture to draw for the picture at that size, its own or one of another size; counts as shown in this frame.</summary>
-    public Texture2D? ForDrawing(PictureKey key)
+    /// <summary>
+    /// The texture to draw for the picture at that size, its own or one of another size, and whether every pixel of
+    /// it is opaque; counts as shown in this frame.
+    /// </summary>
+    public Texture2D? ForDrawing(PictureKey key, out bool opaque)
     {
         if (textures.TryGetValue(key, out var entry) || StandInFor(key) is { } standIn && textures.TryGetValue(standIn, out entry))
         {
             budget.Shown(entry.Key, frame);
+            opaque = entry.Opaque;
             return entry.Texture;
         }
+        opaque = false;
         return null;
     }
 
@@ -114,9 +122,10 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
                 {
                     continue;
                 }
-                var texture = Upload(pixels);
+                var texture = TextureUpload.From(pixels);
                 textures[result.Key] = new Entry(result.Key, texture, result.Opaque);
                 budget.Add(result.Key, result.Key.Bytes, frame - 1);
+                Made++;
                 changed = true;
             }
         }
@@ -170,21 +179,6 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
             }
         }
         return best;
-    }
-
-    private static unsafe Texture2D Upload(RasterPixels pixels)
-    {
-        var image = new Image
-        {
-            Data = (void*)pixels.Address,
-            Width = pixels.Width,
-            Height = pixels.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
     }
 
     public void Dispose()

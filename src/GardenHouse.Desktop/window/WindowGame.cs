@@ -23,22 +23,30 @@ public sealed class WindowGame : IDisposable
     public static readonly TimeSpan RestPoll = TimeSpan.FromMilliseconds(8);
 
     private readonly Launcher launcher;
-    private readonly IAudioOutput audio;
+    private readonly GameLog log;
+    private readonly Options options;
+    private readonly LateAudioOutput audio;
     private readonly RasterWorkers workers;
     private readonly SvgTextureCache textures;
     private readonly GameFont font;
     private readonly SceneRenderer renderer;
     private readonly WindowPresenter presenter;
     private readonly PointerInput pointer = new();
-    private readonly BackgroundRewardDelivery rewards = new();
+    private readonly RestTidy tidy = new();
+    private readonly BackgroundRewardDelivery rewards;
     private readonly WindowSettings windowSettings = new();
     private readonly PhotoTextures photos;
     private readonly WindowCamera camera;
+    private IAudioOutput? speakers;
 
-    private WindowGame(string assets, Launcher launcher, GameLog log, Options options, GameFont.PreparedFont preparedFont)
+    private WindowGame(string assets, Launching launched, Options options, GameFont.PreparedFont preparedFont)
     {
-        this.launcher = launcher;
-        audio = OpenAudio(log, options.Verbose);
+        launcher = launched.Launcher;
+        log = launcher.Log;
+        this.options = options;
+        audio = launched.Audio;
+        rewards = launched.Rewards;
+        Runtime = launched.Runtime;
         var picturesRoot = Path.Combine(assets, "pictures");
         DiskCache = new PictureDiskCache(Path.Combine(DataLocations.DefaultCacheDirectory(), "pictures"), log.Log);
         workers = new RasterWorkers(picturesRoot, DiskCache, RasterWorkers.DefaultThreadCount);
@@ -47,7 +55,7 @@ public sealed class WindowGame : IDisposable
         photos = new PhotoTextures(() => Runtime!.Photos);
         renderer = new SceneRenderer(textures, font, photos);
         camera = new WindowCamera(() => Runtime!.Scene, View, textures, renderer);
-        Runtime = launcher.Launch(audio, rewards, camera);
+        launched.Camera.Attach(camera);
         windowSettings.Follow(launcher.Settings);
         presenter = new WindowPresenter(textures, renderer) { Overlay = new ReachOverlay(() => Runtime) };
     }
@@ -60,9 +68,9 @@ public sealed class WindowGame : IDisposable
 
     internal PictureDiskCache DiskCache { get; }
 
-    internal IAudioOutput Audio => audio;
+    internal IAudioOutput Audio => speakers ?? audio;
 
-    public static int Run(Options options, Launcher launcher, GameLog log, string assets)
+    public static int Run(Options options, Func<Launcher> assemble, string assets)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
@@ -70,14 +78,22 @@ public sealed class WindowGame : IDisposable
             return 1;
         }
         NativeMemoryTuning.Apply();
-        // The font's glyphs are rasterized while the window opens.
+        // While the window opens, hidden: the font's glyphs are rasterized, the files are checked and the game is
+        // put together, on workers. The window shows once they have all passed.
         var font = GameFont.Prepare(assets);
+        var launching = Task.Run(() => Launching.Start(assemble()));
         OpenWindow();
-        WindowSettings.Restore(launcher.Settings);
         try
         {
-            using var game = new WindowGame(assets, launcher, log, options, font.GetAwaiter().GetResult());
+            var launched = launching.GetAwaiter().GetResult();
+            WindowSettings.Restore(launched.Launcher.Settings);
+            using var game = new WindowGame(assets, launched, options, font.GetAwaiter().GetResult());
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             game.presenter.PresentFirst(game.Runtime.Scene, game.View());
+            if (options.BenchPart == Bench.WindowBench.StartPart)
+            {
+                return Bench.WindowBench.FirstFrameShown();
+            }
             game.AfterFirstFrame();
             if (options.BenchPart is { } part)
             {
@@ -95,10 +111,24 @@ public sealed class WindowGame : IDisposable
         }
     }
 
+    /// <summary>The game put together off the main thread: its launcher and first launch, with sound and camera to come.</summary>
+    private sealed record Launching(Launcher Launcher, GameRuntime Runtime, LateAudioOutput Audio, LateCamera Camera, BackgroundRewardDelivery Rewards)
+    {
+        public static Launching Start(Launcher launcher)
+        {
+            var audio = new LateAudioOutput();
+            var camera = new LateCamera();
+            var rewards = new BackgroundRewardDelivery();
+            return new Launching(launcher, launcher.Launch(audio, rewards, camera), audio, camera, rewards);
+        }
+    }
+
     private static void OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // No multisampling: the pictures bring their own smooth edges, and the slider its own; a software renderer
+        // would spend twice as long on every frame for it, and the memory of four samples a pixel.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(500, 1000, WindowTitle.Japanese);
         var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
         if (monitorHeight > 0 && monitorHeight < 1100)
@@ -127,10 +157,14 @@ public sealed class WindowGame : IDisposable
         return new SilentAudioOutput();
     }
 
-    // What the first frame did not need: the sounds, the pictures under the title, and tidying the picture cache.
+    // What the first frame did not need: the renderer's first drawing of every kind of shape, the sound device and
+    // the sounds, the pictures under the title, and tidying the picture cache.
     private void AfterFirstFrame()
     {
-        if (audio is RaylibAudioOutput)
+        presenter.WarmUp(View());
+        speakers = OpenAudio(log, options.Verbose);
+        audio.Attach(speakers);
+        if (speakers is RaylibAudioOutput)
         {
             SoundsAhead.Start(Runtime.Sounds);
         }
@@ -170,6 +204,7 @@ public sealed class WindowGame : IDisposable
                 return true;
             }
             // Nothing to draw: raylib's end of frame did not look at the input, so look now, after a rest.
+            game.tidy.AtRest(game.textures, game.presenter.LastDrawn);
             Thread.Sleep(RestPoll);
             Raylib.PollInputEvents();
             return false;
@@ -248,10 +283,11 @@ public sealed class WindowGame : IDisposable
     public void Dispose()
     {
         workers.Dispose();
+        renderer.Dispose();
         textures.Dispose();
         photos.Dispose();
         font.Dispose();
-        (audio as IDisposable)?.Dispose();
+        (speakers as IDisposable)?.Dispose();
         if (Raylib.IsAudioDeviceReady())
         {
             Raylib.CloseAudioDevice();

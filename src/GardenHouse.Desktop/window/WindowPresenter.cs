@@ -28,7 +28,7 @@ internal sealed class WindowPresenter
 
     // The textures kept, in canvases' worth of pixels at the window's size: the wall on screen, its overlays, the
     // walls one click away, and the walls last seen.
-    private const int BudgetInCanvases = 20;
+    private const int BudgetInCanvases = 12;
 
     private static readonly Color Backdrop = new(0x1c, 0x14, 0x10, 0xff);
 
@@ -58,6 +58,9 @@ internal sealed class WindowPresenter
 
     /// <summary>Whether a changed frame is being held back until its pictures are made.</summary>
     public bool IsHolding => holdingSince != 0;
+
+    /// <summary>When the last frame was drawn, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public long LastDrawn => lastDrawn;
 
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
@@ -109,7 +112,7 @@ internal sealed class WindowPresenter
             {
                 break;
             }
-            plan.PicturesToMake(textures, stopAtPossibleCover, toMake);
+            plan.PicturesToMake(textures, skipPossiblyCovered: stopAtPossibleCover, toMake);
             foreach (var key in toMake)
             {
                 textures.Want(key, RasterPriority.Shown);
@@ -119,11 +122,23 @@ internal sealed class WindowPresenter
         Draw(view);
     }
 
-    private void Draw(CanvasView view)
+    /// <summary>
+    /// Draws the frame on screen once more, after every kind of shape the window draws, each on a pixel that the
+    /// frame then covers: a software renderer makes its code for a kind of shape the first time one is drawn, and
+    /// so does it on the title instead of in the frame that shows the first wall.
+    /// </summary>
+    public void WarmUp(CanvasView view) => Draw(view, warmUp: true);
+
+    private void Draw(CanvasView view, bool warmUp = false)
     {
         var signature = FrameSignature();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Backdrop);
+        if (warmUp)
+        {
+            renderer.WarmUp();
+            Raylib.ClearBackground(Backdrop);
+        }
         renderer.Draw(plan, view);
         Overlay?.Draw(view);
         Raylib.EndDrawing();

@@ -13,6 +13,7 @@ namespace GardenHouse.Engine;
 public sealed class RoutineRunner
 {
     private readonly List<Routine> running = new();
+    private readonly List<Routine> ready = new();
 
     /// <summary>Starts the routine in frame <paramref name="frame"/>: it runs up to its first yield at once.</summary>
     public void Start(Component owner, string name, IEnumerator<PendingOperation?> routine, long frame)
@@ -30,13 +31,25 @@ public sealed class RoutineRunner
     /// </summary>
     public void ResumeReady(long frame)
     {
-        foreach (var routine in running.Where(r => r.SteppedIn < frame && (r.Awaited is null || r.Awaited.IsDone)).ToList())
+        // Those ready are taken before any of them runs, as a step may start another routine; the list is reused,
+        // so that a frame in which no routine runs allocates nothing.
+        ready.Clear();
+        for (var index = 0; index < running.Count; index++)
         {
-            if (!Step(routine, frame))
+            var routine = running[index];
+            if (routine.SteppedIn < frame && (routine.Awaited is null || routine.Awaited.IsDone))
             {
-                running.Remove(routine);
+                ready.Add(routine);
             }
         }
+        for (var index = 0; index < ready.Count; index++)
+        {
+            if (!Step(ready[index], frame))
+            {
+                running.Remove(ready[index]);
+            }
+        }
+        ready.Clear();
     }
 
     /// <summary>The routines waiting now, as "Controller.Routine".</summary>

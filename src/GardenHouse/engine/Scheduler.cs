@@ -28,9 +28,12 @@ public sealed class Scheduler
         while (queue.TryPeek(out var step, out var key) && key.At <= now + epsilon)
         {
             queue.Dequeue();
-            HandlerFailedException.Run(step.Name, () => step.Run(step.Owner));
+            Run(step);
         }
     }
+
+    // Apart, so that the closure over the step is made only when a step runs, not in every frame.
+    private static void Run(ScheduledStep step) => HandlerFailedException.Run(step.Name, () => step.Run(step.Owner));
 
     public IReadOnlyList<ScheduledStep> Pending =>
         queue.UnorderedItems.OrderBy(item => item.Priority).Select(item => item.Element).ToList();

@@ -25,6 +25,29 @@ public class FileSaveStoreTests
         Assert.False(next.KeyExists("doesHaveConSta"));
     }
 
+    public static TheoryData<string, string[], string> WrittenSaves => new()
+    {
+        { "nothing kept", [], "{}\n" },
+        { "one key", ["doesHaveZai"], "{\n  \"doesHaveZai\": true\n}\n" },
+        { "keys in order, whatever order they came in", ["doesHaveZai", "doesHaveKata"], "{\n  \"doesHaveKata\": true,\n  \"doesHaveZai\": true\n}\n" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrittenSaves))]
+    public void TheSaveFileIsIndentedJsonOfOneKeyALineAfterEveryChange(string _, string[] keys, string expected)
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+        store.Save("doesHaveOnoOn", true);
+        store.DeleteKey("doesHaveOnoOn");
+        foreach (var key in keys)
+        {
+            store.Save(key, true);
+        }
+
+        Assert.Equal(expected, File.ReadAllText(folder.File(FileSaveStore.FileName)));
+    }
+
     /// <summary>Contents that are not a save, each as the bytes of the file.</summary>
     public static TheoryData<string, byte[]> DamagedFiles()
     {

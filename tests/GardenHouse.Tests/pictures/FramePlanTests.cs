@@ -59,7 +59,23 @@ public class FramePlanTests
         var wanted = new List<PictureKey>();
 
         plan.Build(SceneOf(wall, title, button), View, new Shelf());
-        plan.PicturesToMake(new Shelf(), stopAtPossibleCover: true, wanted);
+        plan.PicturesToMake(new Shelf(), skipPossiblyCovered: true, wanted);
+
+        Assert.Equal(new[] { "ui/button.svg", "ui/title.svg" }, wanted.Select(k => k.Picture));
+    }
+
+    [Fact]
+    public void APictureThatMayHideAPartOfTheWallDoesNotHoldBackTheTitleBesideIt()
+    {
+        var wall = Node("wall", 0, 240, 1500, 2500, "walls/wall.svg");
+        var door = Node("door", 400, 2000, 600, 100, "walls/door.svg");
+        var title = Node("title", 0, 0, 1500, 3000, "ui/title.svg");
+        var button = Node("button", 300, 1950, 900, 220, "ui/button.svg");
+        var plan = new FramePlan();
+        var wanted = new List<PictureKey>();
+
+        plan.Build(SceneOf(wall, door, title, button), View, new Shelf());
+        plan.PicturesToMake(new Shelf(), skipPossiblyCovered: true, wanted);
 
         Assert.Equal(new[] { "ui/button.svg", "ui/title.svg" }, wanted.Select(k => k.Picture));
     }

@@ -21,6 +21,7 @@ public sealed class SceneBuilder
     private readonly AudioMixer mixer;
     private readonly IReadOnlyDictionary<string, SceneObject> survivors;
     private readonly List<SceneError> errors = new();
+    private ILookup<string, Component> controllers = Array.Empty<Component>().ToLookup(c => c.ControllerName, StringComparer.Ordinal);
     private readonly Dictionary<string, SceneObject> objects = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ObjectDefinition> declared = new(StringComparer.Ordinal);
     private readonly List<(Component Component, ComponentDefinition Definition, ObjectDefinition Owner)> components = new();
@@ -124,6 +125,8 @@ public sealed class SceneBuilder
         }
         // After the fields: a lock's lamps draw the pictures its list names.
         CollectAlternatives(alternatives);
+        // Every call names its controller: they are looked up by name, not by a walk of the whole scene per call.
+        controllers = scene.Components.ToLookup(c => c.ControllerName, StringComparer.Ordinal);
         foreach (var item in definition.Objects.Where(o => objects.ContainsKey(o.Name) && !skipped.Contains(o.Name)))
         {
             BindCalls(scene, item, objects[item.Name]);
@@ -461,7 +464,7 @@ public sealed class SceneBuilder
         }
         var controllerName = call[..dot];
         var handlerName = call[(dot + 1)..];
-        var targets = scene.Components.Where(c => c.ControllerName == controllerName).ToList();
+        var targets = controllers[controllerName].ToList();
         if (targets.Count != 1)
         {
             Error(item, null, targets.Count == 0

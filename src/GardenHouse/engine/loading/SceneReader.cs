@@ -25,6 +25,7 @@ public sealed class SceneReader
     public const int MaxFileBytes = 4 * InputFile.MiB;
 
     private readonly List<SceneError> errors = new();
+    private readonly Dictionary<string, Task<YamlStream>> parsing = new(StringComparer.Ordinal);
     private readonly string assetsRoot;
 
     private SceneReader(string assetsRoot)
@@ -90,9 +91,15 @@ public sealed class SceneReader
                     ReadAlternatives(file, value, definition.Alternatives);
                     break;
                 case "include":
-                    foreach (var pattern in Sequence(file, value, null, "include"))
+                    var includes = Sequence(file, value, null, "include").Select(pattern => (Pattern: pattern, Files: Matches(directory, Text(pattern)))).ToList();
+                    ParseAhead(includes.SelectMany(include => include.Files));
+                    foreach (var (pattern, files) in includes)
                     {
-                        foreach (var included in Expand(directory, file, pattern))
+                        if (files.Count == 0)
+                        {
+                            Error(file, pattern, null, Text(pattern).Contains('*') ? $"include '{Text(pattern)}' matches no file" : $"include '{Text(pattern)}': no such file");
+                        }
+                        foreach (var included in files)
                         {
                             ReadObjectFile(included, definition);
                         }
@@ -106,32 +113,35 @@ public sealed class SceneReader
         return definition;
     }
 
-    private IEnumerable<string> Expand(string directory, string file, YamlNode pattern)
+    // The files an include names, in order: those its * pattern matches, or the one file it names if it is there.
+    private static IReadOnlyList<string> Matches(string directory, string text)
     {
-        var text = Text(pattern);
         if (text.Contains('*'))
         {
             var glob = new System.Text.RegularExpressions.Regex(
                 "^" + System.Text.RegularExpressions.Regex.Escape(text).Replace(@"\*", "[^/]*") + "$");
-            var matches = System.IO.Directory.EnumerateFiles(directory, "*", SearchOption.AllDirectories)
+            return System.IO.Directory.EnumerateFiles(directory, "*", SearchOption.AllDirectories)
                 .Select(p => Path.GetRelativePath(directory, p).Replace(Path.DirectorySeparatorChar, '/'))
                 .Where(relative => glob.IsMatch(relative))
                 .OrderBy(relative => relative, StringComparer.Ordinal)
                 .Select(relative => Path.Combine(directory, relative))
                 .ToList();
-            if (matches.Count == 0)
-            {
-                Error(file, pattern, null, $"include '{text}' matches no file");
-            }
-            return matches;
         }
         var path = Path.Combine(directory, text);
-        if (!Path.Exists(path))
+        return Path.Exists(path) ? new[] { path } : Array.Empty<string>();
+    }
+
+    // The included files are parsed side by side on the thread pool; they are still read one after the other, in
+    // order, so that every problem is told in the order of the files, as if they had been parsed that way too.
+    private void ParseAhead(IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
         {
-            Error(file, pattern, null, $"include '{text}': no such file");
-            return Array.Empty<string>();
+            if (!parsing.ContainsKey(path))
+            {
+                parsing[path] = Task.Run(() => YamlFile.Load(path, MaxFileBytes));
+            }
         }
-        return new[] { path };
     }
 
     private void ReadObjectFile(string path, SceneDefinition into)
@@ -436,7 +446,7 @@ public sealed class SceneReader
         var file = Display(path);
         try
         {
-            var stream = YamlFile.Load(path, MaxFileBytes);
+            var stream = parsing.Remove(path, out var ahead) ? ahead.GetAwaiter().GetResult() : YamlFile.Load(path, MaxFileBytes);
             if (stream.Documents.Count == 0)
             {
                 Error(file, 0, null, "the file is empty");

@@ -1,4 +1,4 @@
-using System.Text;
+using System.Buffers;
 using System.Text.Json;
 using GardenHouse.Engine.Files;
 
@@ -10,10 +10,22 @@ namespace GardenHouse.Engine.Save;
 /// </summary>
 internal static class SaveFileFormat
 {
+    // Written key by key rather than through the serializer, whose first use in a process costs tens of
+    // milliseconds of reflection: the bytes are the same, two spaces of indent and one line a key.
     public static byte[] Serialize(IReadOnlyDictionary<string, bool> values)
     {
-        var json = JsonSerializer.Serialize(values, new JsonSerializerOptions { WriteIndented = true });
-        return Encoding.UTF8.GetBytes(json + "\n");
+        var buffer = new ArrayBufferWriter<byte>(64 + values.Count * 48);
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                writer.WriteBoolean(key, value);
+            }
+            writer.WriteEndObject();
+        }
+        buffer.Write("\n"u8);
+        return buffer.WrittenSpan.ToArray();
     }
 
     public static bool TryParse(byte[] bytes, IReadOnlySet<string> knownKeys, IDictionary<string, bool> into, out string problem) =>
