@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using GardenHouse.Automation;
 using GardenHouse.Desktop.Window;
 using Raylib_cs;
@@ -19,11 +20,15 @@ internal static class WindowBench
     private const int IdleStepsPerWall = 60;
     private static readonly TimeSpan SettleLimit = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan CompileQuiet = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan RestBeforeMemory = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
 
     /// <summary>The part that only starts the game: it ends as soon as the first frame is on screen.</summary>
     public const string StartPart = "start";
+
+    /// <summary>The part that only rests on the title, for a quick look at its processor time.</summary>
+    public const string IdlePart = "idle";
 
     /// <summary>Tells the benchmark the first frame is on screen, with the processor time so far, as tools/BareWindow does.</summary>
     public static int FirstFrameShown()
@@ -41,9 +46,13 @@ internal static class WindowBench
             walk.Look(0.5);
         }
         Print("screen", $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
-        if (part == "walk")
+        if (part is "walk" or IdlePart)
         {
             Print("idle-title-cpu-percent", walk.IdleCpuPercent());
+        }
+        if (part == IdlePart)
+        {
+            return 0;
         }
         if (!walk.EveryWall())
         {
@@ -231,12 +240,21 @@ internal static class WindowBench
         /// <summary>The whole process's processor time over ten seconds of the play loop with nothing happening, in percent of one core.</summary>
         public double IdleCpuPercent()
         {
-            // The pictures of the walls around are made first: that is work, not rest.
+            // The pictures of the walls around are made first, and the runtime compiles the code that ran hot while
+            // they were: that is work, not rest.
             var settle = Stopwatch.StartNew();
-            while ((game.Textures.IsBusy || settle.Elapsed < TimeSpan.FromSeconds(1)) && settle.Elapsed < IdleSpan)
+            var compiled = JitInfo.GetCompiledMethodCount();
+            var compiledSince = Stopwatch.StartNew();
+            while ((game.Textures.IsBusy || settle.Elapsed < TimeSpan.FromSeconds(1) || compiledSince.Elapsed < CompileQuiet) && settle.Elapsed < IdleSpan)
             {
                 loop.Step();
+                if (JitInfo.GetCompiledMethodCount() != compiled)
+                {
+                    compiled = JitInfo.GetCompiledMethodCount();
+                    compiledSince.Restart();
+                }
             }
+            Print("idle-settle-ms", settle.Elapsed.TotalMilliseconds);
             var process = Process.GetCurrentProcess();
             var before = process.TotalProcessorTime;
             var clock = Stopwatch.StartNew();
