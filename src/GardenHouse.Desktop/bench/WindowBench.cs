@@ -68,6 +68,7 @@ internal static class WindowBench
         Print("texture-bytes", game.Textures.Bytes);
         Print("textures", game.Textures.Count);
         Print("texture-budget-bytes", game.Textures.BudgetBytes);
+        Print("texture-most-needed-bytes", walk.MostNeeded);
         walk.PrintFigures();
         if (part == "walk")
         {
@@ -96,6 +97,9 @@ internal static class WindowBench
         private readonly List<double> idleAllocations = new();
         private readonly List<double> worstIdleStepOfWall = new();
         private int idleStepsDrawn;
+
+        /// <summary>The most that the pictures of a frame and of the walls one click from it took together.</summary>
+        public long MostNeeded { get; private set; }
         private long clickedAt;
 
         public Walk(WindowGame game)
@@ -151,6 +155,7 @@ internal static class WindowBench
                 var started = Stopwatch.GetTimestamp();
                 var drew = loop.Work();
                 var took = Stopwatch.GetElapsedTime(started);
+                MostNeeded = Math.Max(MostNeeded, game.Presenter.NeedBytes);
                 if (drew)
                 {
                     frames.Add(took.TotalMilliseconds);
