@@ -265,11 +265,13 @@ internal static class WindowBench
             var clock = Stopwatch.StartNew();
             var drawn = game.Presenter.FramesDrawn;
             var steps = 0;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             while (clock.Elapsed < IdleSpan)
             {
                 loop.Step();
                 steps++;
             }
+            Print("idle-allocated-bytes", GC.GetAllocatedBytesForCurrentThread() - allocated);
             Print("idle-frames-drawn", game.Presenter.FramesDrawn - drawn);
             Print("idle-steps", steps);
             process.Refresh();
