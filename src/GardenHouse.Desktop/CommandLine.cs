@@ -86,9 +86,9 @@ public static class CommandLine
     }
 
     private static string BenchPart(string option, string value) =>
-        value is "start" or "walk" or "walk-full"
+        value is "start" or "idle" or "walk" or "walk-full"
             ? value
-            : throw new CommandLineException($"{option} takes start, walk or walk-full, not '{value}'");
+            : throw new CommandLineException($"{option} takes start, idle, walk or walk-full, not '{value}'");
 
     private static bool OnOff(string option, string value) => value switch
     {

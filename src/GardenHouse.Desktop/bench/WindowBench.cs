@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using GardenHouse.Automation;
 using GardenHouse.Desktop.Window;
 using Raylib_cs;
@@ -19,11 +20,15 @@ internal static class WindowBench
     private const int IdleStepsPerWall = 60;
     private static readonly TimeSpan SettleLimit = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan CompileQuiet = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan RestBeforeMemory = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
 
     /// <summary>The part that only starts the game: it ends as soon as the first frame is on screen.</summary>
     public const string StartPart = "start";
+
+    /// <summary>The part that only rests on the title, for a quick look at its processor time.</summary>
+    public const string IdlePart = "idle";
 
     /// <summary>Tells the benchmark the first frame is on screen, with the processor time so far, as tools/BareWindow does.</summary>
     public static int FirstFrameShown()
@@ -41,9 +46,13 @@ internal static class WindowBench
             walk.Look(0.5);
         }
         Print("screen", $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
-        if (part == "walk")
+        if (part is "walk" or IdlePart)
         {
             Print("idle-title-cpu-percent", walk.IdleCpuPercent());
+        }
+        if (part == IdlePart)
+        {
+            return 0;
         }
         if (!walk.EveryWall())
         {
@@ -59,6 +68,7 @@ internal static class WindowBench
         Print("texture-bytes", game.Textures.Bytes);
         Print("textures", game.Textures.Count);
         Print("texture-budget-bytes", game.Textures.BudgetBytes);
+        Print("texture-most-needed-bytes", walk.MostNeeded);
         walk.PrintFigures();
         if (part == "walk")
         {
@@ -87,6 +97,9 @@ internal static class WindowBench
         private readonly List<double> idleAllocations = new();
         private readonly List<double> worstIdleStepOfWall = new();
         private int idleStepsDrawn;
+
+        /// <summary>The most that the pictures of a frame and of the walls one click from it took together.</summary>
+        public long MostNeeded { get; private set; }
         private long clickedAt;
 
         public Walk(WindowGame game)
@@ -142,6 +155,7 @@ internal static class WindowBench
                 var started = Stopwatch.GetTimestamp();
                 var drew = loop.Work();
                 var took = Stopwatch.GetElapsedTime(started);
+                MostNeeded = Math.Max(MostNeeded, game.Presenter.NeedBytes);
                 if (drew)
                 {
                     frames.Add(took.TotalMilliseconds);
@@ -231,22 +245,33 @@ internal static class WindowBench
         /// <summary>The whole process's processor time over ten seconds of the play loop with nothing happening, in percent of one core.</summary>
         public double IdleCpuPercent()
         {
-            // The pictures of the walls around are made first: that is work, not rest.
+            // The pictures of the walls around are made first, and the runtime compiles the code that ran hot while
+            // they were: that is work, not rest.
             var settle = Stopwatch.StartNew();
-            while ((game.Textures.IsBusy || settle.Elapsed < TimeSpan.FromSeconds(1)) && settle.Elapsed < IdleSpan)
+            var compiled = JitInfo.GetCompiledMethodCount();
+            var compiledSince = Stopwatch.StartNew();
+            while ((game.Textures.IsBusy || settle.Elapsed < TimeSpan.FromSeconds(1) || compiledSince.Elapsed < CompileQuiet) && settle.Elapsed < IdleSpan)
             {
                 loop.Step();
+                if (JitInfo.GetCompiledMethodCount() != compiled)
+                {
+                    compiled = JitInfo.GetCompiledMethodCount();
+                    compiledSince.Restart();
+                }
             }
+            Print("idle-settle-ms", settle.Elapsed.TotalMilliseconds);
             var process = Process.GetCurrentProcess();
             var before = process.TotalProcessorTime;
             var clock = Stopwatch.StartNew();
             var drawn = game.Presenter.FramesDrawn;
             var steps = 0;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             while (clock.Elapsed < IdleSpan)
             {
                 loop.Step();
                 steps++;
             }
+            Print("idle-allocated-bytes", GC.GetAllocatedBytesForCurrentThread() - allocated);
             Print("idle-frames-drawn", game.Presenter.FramesDrawn - drawn);
             Print("idle-steps", steps);
             process.Refresh();

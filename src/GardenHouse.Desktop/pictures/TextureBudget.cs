@@ -6,8 +6,8 @@ namespace GardenHouse.Desktop.Pictures;
 /// </summary>
 public sealed class TextureBudget<TKey> where TKey : notnull
 {
-    private static readonly IReadOnlyList<TKey> Nothing = Array.Empty<TKey>();
     private readonly Dictionary<TKey, Entry> entries = new();
+    private readonly List<TKey> release = new();
 
     public TextureBudget(long limitBytes)
     {
@@ -41,15 +41,24 @@ public sealed class TextureBudget<TKey> where TKey : notnull
         }
     }
 
-    /// <summary>The keys to let go, least recently shown first, to come back within the limit; none shown at <paramref name="now"/> or later.</summary>
+    /// <summary>
+    /// The keys to let go, least recently shown first, to come back within the limit; none shown at
+    /// <paramref name="now"/> or later. The list is the budget's own, good until the next call.
+    /// </summary>
     public IReadOnlyList<TKey> OverLimit(long now)
     {
+        release.Clear();
         if (UsedBytes <= LimitBytes || !AnyShownBefore(now))
         {
-            return Nothing;
+            return release;
         }
-        var release = new List<TKey>();
-        var over = UsedBytes - LimitBytes;
+        LeastRecentlyShown(now, UsedBytes - LimitBytes);
+        return release;
+    }
+
+    // Apart from the check above, so that the query's closure is made only when something goes, not in every frame.
+    private void LeastRecentlyShown(long now, long over)
+    {
         foreach (var (key, entry) in entries.Where(e => e.Value.ShownAt < now).OrderBy(e => e.Value.ShownAt))
         {
             if (over <= 0)
@@ -59,7 +68,6 @@ public sealed class TextureBudget<TKey> where TKey : notnull
             release.Add(key);
             over -= entry.Bytes;
         }
-        return release;
     }
 
     // Over the limit with only textures of this frame held, there is nothing to let go: found without allocating.

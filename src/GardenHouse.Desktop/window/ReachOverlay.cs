@@ -41,8 +41,7 @@ internal sealed class ReachOverlay : IFrameOverlay
         else if (outlinedOf != sceneSignature || outlined.Count == 0)
         {
             // What can be reached changes only with what is on screen.
-            outlined.Clear();
-            outlined.AddRange(HitTester.Reachable(scene).Select(o => Placement.VisibleRect(o, canvas)));
+            OutlineReachable(scene, canvas);
             outlinedOf = sceneSignature;
         }
         // Whether the focus can be reached changes only with the focus and with what is on screen.
@@ -60,6 +59,13 @@ internal sealed class ReachOverlay : IFrameOverlay
         }
         hash.Add(ring);
         return hash.ToHashCode();
+    }
+
+    // Apart from Update, so that the query's closure is made only when the outlines change, not in every frame.
+    private void OutlineReachable(Scene scene, CanvasRect canvas)
+    {
+        outlined.Clear();
+        outlined.AddRange(HitTester.Reachable(scene).Select(o => Placement.VisibleRect(o, canvas)));
     }
 
     public void Draw(CanvasView view)

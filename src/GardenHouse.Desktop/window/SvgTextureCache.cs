@@ -144,6 +144,16 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
     /// <summary>Ends a drawn frame: beyond the budget, the least recently shown textures are let go.</summary>
     public void EndFrame()
     {
+        KeepWithinBudget();
+        frame++;
+    }
+
+    /// <summary>
+    /// Beyond the budget, lets go of the least recently shown textures, never of one shown or wanted for the frame
+    /// being planned: also while the window rests and pictures for the walls ahead keep arriving.
+    /// </summary>
+    public void KeepWithinBudget()
+    {
         var release = budget.OverLimit(frame);
         for (var index = 0; index < release.Count; index++)
         {
@@ -154,7 +164,6 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
                 Raylib.UnloadTexture(entry.Texture);
             }
         }
-        frame++;
     }
 
     // The one place where a picture that cannot be drawn is told of: once, with its file. Like a broken scene file,

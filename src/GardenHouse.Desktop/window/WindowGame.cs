@@ -19,8 +19,13 @@ public sealed class WindowGame : IDisposable
     /// <summary>The window's title, in the language the player chose (<see cref="WindowSettings"/> keeps it so).</summary>
     public static readonly LocalText WindowTitle = new("庭の家からの脱出", "The Garden House");
 
-    /// <summary>How often the loop looks at the input and runs the game while nothing on screen moves.</summary>
+    /// <summary>How often the loop looks at the input and runs the game just after the window last changed.</summary>
     public static readonly TimeSpan RestPoll = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>How often once the window has not changed for <see cref="SettledAfter"/>: a frame of a 60 Hz screen, so a click still shows in the next frame the screen would show.</summary>
+    public static readonly TimeSpan SettledPoll = TimeSpan.FromMilliseconds(16);
+
+    public static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(1);
 
     private readonly Launcher launcher;
     private readonly GameLog log;
@@ -205,7 +210,7 @@ public sealed class WindowGame : IDisposable
             }
             // Nothing to draw: raylib's end of frame did not look at the input, so look now, after a rest.
             game.tidy.AtRest(game.textures, game.presenter.LastDrawn);
-            Thread.Sleep(RestPoll);
+            Thread.Sleep(Stopwatch.GetElapsedTime(game.presenter.LastDrawn) < SettledAfter ? RestPoll : SettledPoll);
             Raylib.PollInputEvents();
             return false;
         }

@@ -37,12 +37,17 @@ internal sealed class WindowPresenter
     private readonly FramePlan plan = new();
     private readonly FramePlan ahead = new();
     private readonly List<PictureKey> toMake = new();
+    private readonly HashSet<PictureKey> aheadKeys = new();
+    private readonly HashSet<PictureKey> plannedKeys = new();
     private int? drawnSignature;
     private long lastDrawn;
     private long holdingSince;
     private Scene? moveOf;
     private Move? move;
     private (Wall Wall, float Scale)? aheadOf;
+    private long aheadBytes;
+    private long plannedBytes;
+    private int? plannedBytesOf;
 
     public WindowPresenter(SvgTextureCache textures, SceneRenderer renderer)
     {
@@ -62,6 +67,9 @@ internal sealed class WindowPresenter
     /// <summary>When the last frame was drawn, as a <see cref="Stopwatch"/> timestamp.</summary>
     public long LastDrawn => lastDrawn;
 
+    /// <summary>What the frame last planned and the pictures of the walls one click away take together, in bytes.</summary>
+    public long NeedBytes { get; private set; }
+
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -69,12 +77,13 @@ internal sealed class WindowPresenter
     public bool Present(Scene scene, CanvasView view, bool force = false)
     {
         textures.UploadFinished(UploadAllowance);
-        textures.BudgetBytes = BudgetFor(scene, view);
         plan.Build(scene, view, textures);
         WantPictures(scene, view);
+        textures.BudgetBytes = BudgetFor(scene, view);
         var stale = Stopwatch.GetElapsedTime(lastDrawn) > Refresh;
         if (!force && !stale && FrameSignature() == drawnSignature)
         {
+            textures.KeepWithinBudget();
             return false;
         }
         if (!plan.IsComplete(textures, exact: false))
@@ -103,11 +112,11 @@ internal sealed class WindowPresenter
 
     private void PresentWhole(Scene scene, CanvasView view, bool stopAtPossibleCover)
     {
-        textures.BudgetBytes = BudgetFor(scene, view);
         while (true)
         {
             textures.UploadFinished(TimeSpan.MaxValue);
             plan.Build(scene, view, textures);
+            textures.BudgetBytes = BudgetFor(scene, view);
             if (plan.IsComplete(textures, exact: true))
             {
                 break;
@@ -183,6 +192,8 @@ internal sealed class WindowPresenter
         }
         aheadOf = (wall, view.Scale);
         textures.ForgetAhead();
+        aheadKeys.Clear();
+        aheadBytes = 0;
         foreach (var next in WallsAhead.OneClickFrom(wall))
         {
             ahead.Build(scene, view, textures, panel, new Vector2(next.X - wall.X, next.Y - wall.Y), hideCovered: false);
@@ -191,6 +202,10 @@ internal sealed class WindowPresenter
                 if (item.Picture is { } key && item.Node != panel && IsOn(item, panel))
                 {
                     textures.Want(key, RasterPriority.Ahead);
+                    if (aheadKeys.Add(key))
+                    {
+                        aheadBytes += key.Bytes;
+                    }
                 }
             }
         }
@@ -222,6 +237,34 @@ internal sealed class WindowPresenter
         return false;
     }
 
-    private static long BudgetFor(Scene scene, CanvasView view) =>
-        BudgetInCanvases * 4L * (long)Math.Ceiling(scene.CanvasWidth * view.Scale) * (long)Math.Ceiling(scene.CanvasHeight * view.Scale);
+    // Twelve canvases' worth, or what the frame planned and the walls one click away need together when that is
+    // more, so that neither the pictures on screen nor those just made for the next click are let go at once.
+    private long BudgetFor(Scene scene, CanvasView view)
+    {
+        var canvases = BudgetInCanvases * 4L * (long)Math.Ceiling(scene.CanvasWidth * view.Scale) * (long)Math.Ceiling(scene.CanvasHeight * view.Scale);
+        NeedBytes = PlannedBytes() + aheadBytes;
+        return Math.Max(canvases, NeedBytes);
+    }
+
+    // The pictures of the frame planned, each size once (a picture shown twice at one size is one texture); worked
+    // out again only when the plan changed.
+    private long PlannedBytes()
+    {
+        if (plannedBytesOf == plan.Signature)
+        {
+            return plannedBytes;
+        }
+        plannedKeys.Clear();
+        plannedBytes = 0;
+        var items = plan.Items;
+        for (var index = 0; index < items.Count; index++)
+        {
+            if (items[index].Picture is { } key && plannedKeys.Add(key))
+            {
+                plannedBytes += key.Bytes;
+            }
+        }
+        plannedBytesOf = plan.Signature;
+        return plannedBytes;
+    }
 }
