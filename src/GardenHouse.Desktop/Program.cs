@@ -85,10 +85,7 @@ static int Start(Options options, RunState run)
             return ExitStatus.Failed;
         }
     }
-    if (options.Headless)
-    {
-        StartupHeap.Reserve();
-    }
+    StartupHeap.Reserve();
     // The scene's files are read on a worker while the window opens.
     var sceneAhead = Launcher.ReadSceneAhead(assets);
     var saveDirectory = options.SaveDirectory ?? DataLocations.DefaultSaveDirectory();
