@@ -79,6 +79,8 @@ public class PlainYamlTests
         { "a tag", "a: !x 1\n", false },
         { "an explicit key", "? a\n: 1\n", false },
         { "a flow key with a quote", "a: {\"k\": 1}\n", false },
+        { "flows nested past the game's limit", "a: " + new string('[', 100_000) + new string(']', 100_000) + "\n", false },
+        { "blocks nested past the game's limit", string.Concat(Enumerable.Range(0, 70).Select(level => new string(' ', level * 2) + "k:\n")) + new string(' ', 140) + "k: v\n", false },
         { "a byte-order mark", "\uFEFFa: 1\n", false },
     };
 

@@ -61,6 +61,7 @@ public static class PlainYaml
         // The content lines: where each starts in the text, its number, the column of its first character, and where its content ends (before a comment and trailing spaces).
         private readonly List<(int Start, int Number, int Indent, int End)> lines = new();
         private int current;
+        private int depth;
 
         public Reader(string text)
         {
@@ -153,6 +154,16 @@ public static class PlainYaml
             return stop;
         }
 
+        // One level deeper; past the levels the game's files may have, the reader would only run out of stack:
+        // YamlDotNet, under the game's guard, tells the file's mistake instead.
+        private void Deeper()
+        {
+            if (++depth > YamlFile.MaxDepth)
+            {
+                throw new NotPlainException();
+            }
+        }
+
         private Mark MarkAt(int index)
         {
             var line = 1;
@@ -199,6 +210,7 @@ public static class PlainYaml
         {
             var first = lines[current];
             var startMark = MarkAt(current, first.Start + indent);
+            Deeper();
             events.Add(new SequenceStart(AnchorName.Empty, TagName.Empty, true, SequenceStyle.Block, startMark, startMark));
             while (current < lines.Count && lines[current].Indent == indent && IsEntry(lines[current].Start + indent, lines[current].End))
             {
@@ -239,12 +251,14 @@ public static class PlainYaml
             }
             var endMark = MarkAt(current < lines.Count ? lines[current].Start : text.Length);
             events.Add(new SequenceEnd(endMark, endMark));
+            depth--;
         }
 
         // A block mapping whose first key starts at `at` on the current line, its keys in column `indent`.
         private void BlockMapping(int indent, int at)
         {
             var startMark = MarkAt(current, at);
+            Deeper();
             events.Add(new MappingStart(AnchorName.Empty, TagName.Empty, true, MappingStyle.Block, startMark, startMark));
             var first = true;
             while (current < lines.Count && lines[current].Indent <= indent)
@@ -303,6 +317,7 @@ public static class PlainYaml
             }
             var endMark = MarkAt(current < lines.Count ? lines[current].Start : text.Length);
             events.Add(new MappingEnd(endMark, endMark));
+            depth--;
         }
 
         // The end of a plain key "word:" at `at` (the colon's place), or -1 when the line does not start with one.
@@ -355,6 +370,7 @@ public static class PlainYaml
         private int Flow(int at, bool sequence)
         {
             var startMark = MarkAt(current, at);
+            Deeper();
             events.Add(sequence
                 ? new SequenceStart(AnchorName.Empty, TagName.Empty, true, SequenceStyle.Flow, startMark, startMark)
                 : new MappingStart(AnchorName.Empty, TagName.Empty, true, MappingStyle.Flow, startMark, startMark));
@@ -419,6 +435,7 @@ public static class PlainYaml
         {
             var endMark = MarkAt(current, at + 1);
             events.Add(sequence ? new SequenceEnd(endMark, endMark) : new MappingEnd(endMark, endMark));
+            depth--;
             return at + 1;
         }
 
