@@ -85,6 +85,7 @@ static int Start(Options options, RunState run)
             return ExitStatus.Failed;
         }
     }
+    StartupHeap.Reserve();
     // The scene's files are read on a worker while the window opens.
     var sceneAhead = Launcher.ReadSceneAhead(assets);
     var saveDirectory = options.SaveDirectory ?? DataLocations.DefaultSaveDirectory();
@@ -124,6 +125,7 @@ static int Start(Options options, RunState run)
 static int RunHeadless(Options options, Launcher launcher)
 {
     var host = new HeadlessHost(() => launcher.Launch(new SilentAudioOutput(), new ImmediateRewardDelivery()));
+    StartupHeap.Release();
     if (options.Repl)
     {
         Repl.Run(new GardenHouse.Automation.Automation(host), Console.In, Console.Out);

@@ -95,6 +95,7 @@ public sealed class WindowGame : IDisposable
             using var game = new WindowGame(assets, launched, options, font.GetAwaiter().GetResult());
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             game.presenter.PresentFirst(game.Runtime.Scene, game.View());
+            StartupHeap.Release();
             if (options.BenchPart == Bench.WindowBench.StartPart)
             {
                 return Bench.WindowBench.FirstFrameShown();

@@ -19,7 +19,9 @@ public static class YamlFile
     {
         var text = InputFile.ReadText(path, maxBytes);
         var stream = new YamlStream();
-        stream.Load(new GuardedParser(new Parser(new StringReader(text))));
+        // The game's own files are read by the quick reader; anything it does not know, by YamlDotNet, as ever.
+        var events = PlainYaml.TryParse(text);
+        stream.Load(new GuardedParser(events is null ? new Parser(new StringReader(text)) : new PlainYaml.EventList(events)));
         return stream;
     }
 

@@ -118,17 +118,42 @@ public sealed class SceneReader
     {
         if (text.Contains('*'))
         {
-            var glob = new System.Text.RegularExpressions.Regex(
-                "^" + System.Text.RegularExpressions.Regex.Escape(text).Replace(@"\*", "[^/]*") + "$");
             return System.IO.Directory.EnumerateFiles(directory, "*", SearchOption.AllDirectories)
                 .Select(p => Path.GetRelativePath(directory, p).Replace(Path.DirectorySeparatorChar, '/'))
-                .Where(relative => glob.IsMatch(relative))
+                .Where(relative => Glob(text, relative))
                 .OrderBy(relative => relative, StringComparer.Ordinal)
                 .Select(relative => Path.Combine(directory, relative))
                 .ToList();
         }
         var path = Path.Combine(directory, text);
         return Path.Exists(path) ? new[] { path } : Array.Empty<string>();
+    }
+
+    // Whether the whole of a relative path matches a pattern in which * stands for any run of characters but '/'.
+    private static bool Glob(ReadOnlySpan<char> pattern, ReadOnlySpan<char> path)
+    {
+        var star = pattern.IndexOf('*');
+        if (star < 0)
+        {
+            return pattern.SequenceEqual(path);
+        }
+        if (!path.StartsWith(pattern[..star]))
+        {
+            return false;
+        }
+        var rest = pattern[(star + 1)..];
+        for (var from = star; from <= path.Length; from++)
+        {
+            if (Glob(rest, path[from..]))
+            {
+                return true;
+            }
+            if (from < path.Length && path[from] == '/')
+            {
+                return false;
+            }
+        }
+        return false;
     }
 
     // The included files are parsed side by side on the thread pool; they are still read one after the other, in
