@@ -183,6 +183,12 @@ public class SceneLoadingTests
             new[] { "objects.yaml:", "not valid YAML" }
         },
         {
+            // A flow list continued on a line indented too little: YamlDotNet's parser fails on it with an
+            // exception of its own kind rather than a YamlException.
+            "objects:\n  - name: Hall\n    rect: [0, 0,\n  0, 0]\n",
+            new[] { "objects.yaml:", "not valid YAML" }
+        },
+        {
             GoodDoor + "\n  - name: Porch\n    components:\n      - type: Porch\n",
             new[] { "object 'Porch'", "Porch.pictures", "list of pictures must be given" }
         },

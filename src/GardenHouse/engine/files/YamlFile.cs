@@ -39,7 +39,7 @@ public static class YamlFile
 
         public bool MoveNext()
         {
-            if (!inner.MoveNext())
+            if (!ReadNext())
             {
                 return false;
             }
@@ -54,6 +54,22 @@ public static class YamlFile
                     break;
             }
             return true;
+        }
+
+        // YamlDotNet's parser fails on a few broken texts (a flow list continued on a line indented too little)
+        // with an InvalidOperationException rather than a YamlException: that is a broken file like any other,
+        // told with the place where reading stopped, not a fault of the game.
+        private bool ReadNext()
+        {
+            try
+            {
+                return inner.MoveNext();
+            }
+            catch (InvalidOperationException)
+            {
+                var place = inner.Current?.End ?? Mark.Empty;
+                throw new YamlException(place, place, "the text cannot be read past this point (is a line indented too little?)");
+            }
         }
     }
 }
