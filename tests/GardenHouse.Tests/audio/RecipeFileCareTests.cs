@@ -9,8 +9,8 @@ public class RecipeFileCareTests
     public static TheoryData<string, Action<string>, string> FilesThatCannotBeRead => new()
     {
         { "a folder", path => Directory.CreateDirectory(path), "clips.yaml: is a folder, not a file" },
-        { "a pipe", SpecialFiles.MakePipe, "clips.yaml: is not a regular file" },
-        { "a link to a device that never ends", SpecialFiles.LinkToEndlessDevice, "clips.yaml: is not a regular file" },
+        { "a pipe", NotRegularFiles.MakePipe, "clips.yaml: is not a regular file" },
+        { "a link to a device that never ends", NotRegularFiles.LinkToEndlessDevice, "clips.yaml: is not a regular file" },
         { "a byte that is not UTF-8", path => File.WriteAllBytes(path, [.. "clips:\n  bl"u8, 0xFF, .. "ip: {}\n"u8]), "clips.yaml: is not UTF-8 text (line 2" },
         { "nesting 100,000 levels deep", path => File.WriteAllText(path, "clips: " + new string('[', 100_000) + new string(']', 100_000)), "nested more than 64 levels deep" },
         { "an alias", path => File.WriteAllText(path, "base: &b {volume: 0.5}\nclips:\n  blip: *b\n"), "the alias *b is not allowed" },

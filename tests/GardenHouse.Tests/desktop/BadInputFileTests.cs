@@ -12,16 +12,16 @@ public class BadInputFileTests
     /// <summary>What to spoil (in a fresh save folder and assets copy), and what the message must say.</summary>
     public static TheoryData<string, Action<string, AssetsCopy>, string> SpoiledFiles => new()
     {
-        { "ads.json as a pipe", (save, _) => SpecialFiles.MakePipe(Path.Combine(save, "ads.json")), "ads.json: is not a regular file" },
-        { "ads.json linked to a device that never ends", (save, _) => SpecialFiles.LinkToEndlessDevice(Path.Combine(save, "ads.json")), "ads.json: is not a regular file" },
+        { "ads.json as a pipe", (save, _) => NotRegularFiles.MakePipe(Path.Combine(save, "ads.json")), "ads.json: is not a regular file" },
+        { "ads.json linked to a device that never ends", (save, _) => NotRegularFiles.LinkToEndlessDevice(Path.Combine(save, "ads.json")), "ads.json: is not a regular file" },
         { "ads.json with an escaped lone surrogate", (save, _) => File.WriteAllText(Path.Combine(save, "ads.json"), "{\"bannerAdUnit\": \"\\ud800\"}"), "ads.json: holds a text that is not valid Unicode" },
         { "ads.json nested deep", (save, _) => File.WriteAllText(Path.Combine(save, "ads.json"), new string('[', 1000)), "ads.json:1: not valid JSON" },
         { "ads.json not UTF-8", (save, _) => File.WriteAllBytes(Path.Combine(save, "ads.json"), [.. "{\"fill\": "u8, 0xFF, .. "}"u8]), "ads.json: is not UTF-8 text" },
         { "a scene file that is a folder", (_, assets) => Replace(assets.File("scenes/House/title.yaml"), path => Directory.CreateDirectory(path)), "title.yaml: is a folder, not a file" },
         { "a scene file nested 100,000 levels deep", (_, assets) => File.WriteAllText(assets.File("scenes/House/title.yaml"), "objects: " + new string('[', 100_000)), "title.yaml:1: not valid YAML: nested more than 64 levels deep" },
-        { "a scene file as a pipe", (_, assets) => Replace(assets.File("scenes/House/title.yaml"), SpecialFiles.MakePipe), "title.yaml: is not a regular file" },
+        { "a scene file as a pipe", (_, assets) => Replace(assets.File("scenes/House/title.yaml"), NotRegularFiles.MakePipe), "title.yaml: is not a regular file" },
         { "a sound recipe that is a folder", (_, assets) => Replace(assets.File("sounds/clips.yaml"), path => Directory.CreateDirectory(path)), "clips.yaml: is a folder, not a file" },
-        { "a picture that is a pipe", (_, assets) => Replace(assets.File("pictures/ui/title.svg"), SpecialFiles.MakePipe), "picture 'ui/title.svg' is not a regular file" },
+        { "a picture that is a pipe", (_, assets) => Replace(assets.File("pictures/ui/title.svg"), NotRegularFiles.MakePipe), "picture 'ui/title.svg' is not a regular file" },
     };
 
     [Theory]
@@ -46,7 +46,7 @@ public class BadInputFileTests
     public static TheoryData<string, Action<string>, string> SpoiledScripts => new()
     {
         { "missing", _ => { }, "play.txt: does not exist" },
-        { "a pipe", SpecialFiles.MakePipe, "play.txt: is not a regular file" },
+        { "a pipe", NotRegularFiles.MakePipe, "play.txt: is not a regular file" },
         { "a folder", path => Directory.CreateDirectory(path), "play.txt: is a folder, not a file" },
         { "not UTF-8", path => File.WriteAllBytes(path, [.. "wait 1\nwait "u8, 0xFE, .. "\n"u8]), "play.txt: is not UTF-8 text (line 2" },
     };

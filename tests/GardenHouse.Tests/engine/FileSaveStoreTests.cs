@@ -94,8 +94,8 @@ public class FileSaveStoreTests
 
     public static TheoryData<string, Action<string, string>> ThingsInTheSaveFilesPlace => new()
     {
-        { "a pipe with no writer", (save, _) => SpecialFiles.MakePipe(save) },
-        { "a link to a device that never ends", (save, _) => SpecialFiles.LinkToEndlessDevice(save) },
+        { "a pipe with no writer", (save, _) => NotRegularFiles.MakePipe(save) },
+        { "a link to a device that never ends", (save, _) => NotRegularFiles.LinkToEndlessDevice(save) },
         { "a folder", (save, _) => Directory.CreateDirectory(save) },
         { "a link to a save outside the folder", (save, outside) => File.CreateSymbolicLink(save, outside) },
     };
@@ -253,7 +253,7 @@ public class FileSaveStoreTests
     public static TheoryData<string, Action<string, string>> ThingsInTheLogsPlace => new()
     {
         { "a link to a file outside the folder", (log, outside) => File.CreateSymbolicLink(log, outside) },
-        { "a pipe with no reader", (log, _) => SpecialFiles.MakePipe(log) },
+        { "a pipe with no reader", (log, _) => NotRegularFiles.MakePipe(log) },
         { "a folder", (log, _) => Directory.CreateDirectory(log) },
     };
 

@@ -76,8 +76,8 @@ public class SceneFileCareTests
     {
         { "a scene file that is a folder", "objects.yaml", path => Directory.CreateDirectory(path), "objects.yaml: is a folder, not a file" },
         { "the root file that is a folder", "scene.yaml", path => Directory.CreateDirectory(path), "scene.yaml: is a folder, not a file" },
-        { "a scene file that is a pipe", "objects.yaml", SpecialFiles.MakePipe, "objects.yaml: is not a regular file" },
-        { "a scene file linked to a device that never ends", "objects.yaml", SpecialFiles.LinkToEndlessDevice, "objects.yaml: is not a regular file" },
+        { "a scene file that is a pipe", "objects.yaml", NotRegularFiles.MakePipe, "objects.yaml: is not a regular file" },
+        { "a scene file linked to a device that never ends", "objects.yaml", NotRegularFiles.LinkToEndlessDevice, "objects.yaml: is not a regular file" },
         { "a scene file far too large", "objects.yaml", path => File.WriteAllText(path, "objects:\n" + new string('#', 5 * 1024 * 1024)), "objects.yaml: is too large" },
         { "a byte that is not UTF-8", "objects.yaml", path => File.WriteAllBytes(path, [.. "objects:\n  - name: Kn"u8, 0xC3, 0x28, .. "ob\n"u8]), "objects.yaml: is not UTF-8 text (line 2" },
         { "an escaped lone surrogate", "objects.yaml", path => File.WriteAllText(path, "objects:\n  - name: \"\\ud800\"\n"), "objects.yaml:2: not valid YAML" },
@@ -102,8 +102,8 @@ public class SceneFileCareTests
     public static TheoryData<string, Action<string>, string> PicturesThatCannotBeDrawn => new()
     {
         { "a folder", path => Directory.CreateDirectory(path), "picture 'door.svg' is a folder, not a file" },
-        { "a pipe", SpecialFiles.MakePipe, "picture 'door.svg' is not a regular file" },
-        { "a link to a device that never ends", SpecialFiles.LinkToEndlessDevice, "picture 'door.svg' is not a regular file" },
+        { "a pipe", NotRegularFiles.MakePipe, "picture 'door.svg' is not a regular file" },
+        { "a link to a device that never ends", NotRegularFiles.LinkToEndlessDevice, "picture 'door.svg' is not a regular file" },
         { "a file far too large", path => File.WriteAllBytes(path, new byte[17 * 1024 * 1024]), "picture 'door.svg' is too large" },
     };
 

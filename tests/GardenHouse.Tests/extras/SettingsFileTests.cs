@@ -70,8 +70,8 @@ public class SettingsFileTests
         File.WriteAllText(outside, "{\"fullscreen\": true}");
         switch (what)
         {
-            case "a pipe with no writer": SpecialFiles.MakePipe(path); break;
-            case "a link to a device that never ends": SpecialFiles.LinkToEndlessDevice(path); break;
+            case "a pipe with no writer": NotRegularFiles.MakePipe(path); break;
+            case "a link to a device that never ends": NotRegularFiles.LinkToEndlessDevice(path); break;
             default: File.CreateSymbolicLink(path, outside); break;
         }
 

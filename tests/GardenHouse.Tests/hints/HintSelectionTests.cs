@@ -89,7 +89,7 @@ public class HintSelectionTests
         }
     }
 
-    public static TheoryData<string, string[], int?> SpecialStates => new()
+    public static TheoryData<string, string[], int?> StatesOffTheMainPath => new()
     {
         { "the mould's use pending", ["Zai", "ZaiOn", "Kata"], 4 },
         { "the baked cookie held, the oven door shut", ["Zai", "ZaiOn", "Kata", "KataOn", "KukiK"], 6 },
@@ -100,7 +100,7 @@ public class HintSelectionTests
     };
 
     [Theory]
-    [MemberData(nameof(SpecialStates))]
+    [MemberData(nameof(StatesOffTheMainPath))]
     public void RowsThatReadAnEarlierStepAndStatesWithoutARowSelectAsTheTableSays(string state, string[] codes, int? step)
     {
         using var game = new TestGame();

@@ -51,13 +51,15 @@ def flight():
             flying_pigeon(430, 1290, 0.42)]
 
 
-def confetti(seed, box, count):
-    rnd = random.Random(seed)
-    x0, y0, x1, y1 = box
+def paper_flakes(scatter, area, pieces):
+    """Pieces of coloured paper strewn over AREA (left, top, right, bottom), tilted at random; SCATTER picks the
+    same strewing every time the picture is written."""
+    chance = random.Random(scatter)
+    left, top, right, bottom = area
     b = []
-    for k in range(count):
-        x, y = rnd.uniform(x0, x1), rnd.uniform(y0, y1)
-        w, h, a = rnd.uniform(18, 30), rnd.uniform(34, 54), rnd.uniform(-60, 60)
+    for k in range(pieces):
+        x, y = chance.uniform(left, right), chance.uniform(top, bottom)
+        w, h, a = chance.uniform(18, 30), chance.uniform(34, 54), chance.uniform(-60, 60)
         b.append(rect(round(x), round(y), round(w), round(h), CONFETTI[k % len(CONFETTI)], 3, 5,
                       f'transform="rotate({a:.0f} {x + w / 2:.0f} {y + h / 2:.0f})"'))
     return b
@@ -74,7 +76,7 @@ def star(cx, cy, r, fill, sw=BOLD):
 
 def ending():
     body = (sky() + house() + trail() + flight()
-            + confetti(7, (40, 700, 1460, 1000), 26)
+            + paper_flakes(7, (40, 700, 1460, 1000), 26)
             + title.foreground())
     return document(body, 1500, 3000, note="Ending: the bands y 330-640, 2060-2560 and 2620-2840 stay calm")
 
@@ -95,7 +97,7 @@ def card():
     b = [rect(34, 44, 1240, 470, "#000000", 0, 40, 'fill-opacity="0.2"'),
          rect(10, 10, 1260, 480, PANEL, BOLD, 40),
          rect(40, 40, 1200, 420, "none", 0, 26, f'stroke="{WALL_SHADOW}" stroke-width="6"')]
-    b += confetti(11, (24, 16, 230, 110), 5) + confetti(12, (1050, 380, 1250, 470), 5)
+    b += paper_flakes(11, (24, 16, 230, 110), 5) + paper_flakes(12, (1050, 380, 1250, 470), 5)
     b += [star(120, 420, 34, GOLD, LINE), star(1170, 80, 34, GOLD, LINE)]
     return document(b, 1300, 520)
 

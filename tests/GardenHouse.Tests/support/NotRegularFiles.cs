@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace GardenHouse.Tests.Support;
 
 /// <summary>The files a careless or hostile folder can hold in place of a game's file: pipes, links to devices.</summary>
-public static class SpecialFiles
+public static class NotRegularFiles
 {
     /// <summary>A named pipe with no writer: opening it for reading the ordinary way waits for ever.</summary>
     public static void MakePipe(string path)
