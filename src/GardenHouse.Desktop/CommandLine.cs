@@ -51,6 +51,7 @@ public static class CommandLine
                 "--bench" => options with { Bench = true },
                 "--bench-part" => options with { BenchPart = BenchPart(arg, Value()) },
                 "--bench-sounds" => options with { BenchSounds = true },
+                "--picture-helper" => options with { PictureHelper = Value() },
                 "--screenshot-walls" => options with { ScreenshotWalls = Value() },
                 "--ad-fill" => options with { AdFill = OnOff(arg, Value()) },
                 "--ad-load-delay" => options with { AdLoadDelay = Seconds(arg, Value()) },
@@ -73,6 +74,10 @@ public static class CommandLine
         if ((options.Bench || options.BenchPart is not null) && (options.Headless || options.Script is not null || options.Repl || options.ScreenshotWalls is not null))
         {
             throw new CommandLineException("--bench runs in the window, on its own");
+        }
+        if (options.PictureHelper is not null && options with { PictureHelper = null, AssetsDirectory = null } != new Options())
+        {
+            throw new CommandLineException("--picture-helper is started by the game itself, with --assets only");
         }
         if (options.Headless && options.Script is null && options.Repl is false)
         {

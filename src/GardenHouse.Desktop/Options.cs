@@ -18,6 +18,9 @@ public sealed record Options
     public string? BenchPart { get; init; }
     public bool Help { get; init; }
 
+    /// <summary>The cache folder of the picture helper that the game starts: draws pictures for it, and nothing else.</summary>
+    public string? PictureHelper { get; init; }
+
     // The ad settings that override the data folder's ads.json.
     public bool? AdFill { get; init; }
     public double? AdLoadDelay { get; init; }

@@ -2,6 +2,7 @@ using GardenHouse.Audio;
 using GardenHouse.Automation;
 using GardenHouse.Desktop;
 using GardenHouse.Engine;
+using GardenHouse.Desktop.Pictures;
 using GardenHouse.Desktop.Window;
 using GardenHouse.Engine.Files;
 using GardenHouse.Engine.Loading;
@@ -60,6 +61,12 @@ static int Start(Options options, RunState run)
     {
         Console.Error.WriteLine($"garden-house: the assets folder {(assets is null ? "was not found beside the program" : $"'{assets}' does not exist")}; give it with --assets DIR");
         return ExitStatus.BadCommandLine;
+    }
+    if (options.PictureHelper is { } pictureCache)
+    {
+        NativeMemoryTuning.Apply();
+        var cache = new PictureDiskCache(pictureCache, line => Console.Error.WriteLine(line));
+        return PictureHelperService.Serve(Path.Combine(assets, "pictures"), cache, Console.OpenStandardInput(), Console.OpenStandardOutput(), RasterWorkers.DefaultThreadCount);
     }
     if (options.Bench)
     {

@@ -86,10 +86,17 @@ internal static class Benchmark
         var idleAllocated = figures.Values("idle-step-allocated-bytes");
         output.WriteLine($"{char.ToUpperInvariant(title[0])}{title[1..]} ({figures.Text("screen")} window, pictures made as the walk goes)");
         output.WriteLine($"  frame time           median {Figures.Ms(Figures.Median(frames))}, 99th percentile {Figures.Ms(Figures.Percentile(frames, 99))}, worst {Figures.Ms(frames.DefaultIfEmpty(double.NaN).Max())}; {frames.Count(f => f > 1000.0 / 60)} of {frames.Count} frames over 16.7 ms");
+        if (figures.Text("slow-frames") is { Length: > 1 } slow)
+        {
+            output.WriteLine($"    those over 16.7 ms (the collector's pauses in them, the step before them): {slow}");
+        }
         output.WriteLine($"  a new wall on screen after its click: median {Figures.Ms(Figures.Median(waits))}, worst {Figures.Ms(waits.DefaultIfEmpty(double.NaN).Max())} (the last frame stays up meanwhile)");
         output.WriteLine($"  idle frame (the loop's step on a wall left alone, nothing drawn): median {Figures.Ms(Figures.Median(idle))}, 99th percentile {Figures.Ms(Figures.Percentile(idle, 99))}, worst wall's 99th percentile {Figures.Ms(idleWallP99.DefaultIfEmpty(double.NaN).Max())}; allocated per frame at most {idleAllocated.DefaultIfEmpty(0).Max():0} bytes; {figures.Text("idle-steps-drawn")} of them drew");
         output.WriteLine($"  the wall drawn again, nothing changed: median {Figures.Ms(Figures.Median(redraws))}, 99th percentile {Figures.Ms(Figures.Percentile(redraws, 99))}, worst wall's 99th percentile {Figures.Ms(wallP99.DefaultIfEmpty(double.NaN).Max())}; allocated per frame at most {allocated.DefaultIfEmpty(0).Max():0} bytes");
         output.WriteLine($"  resident memory after every wall was shown: {Figures.MiB(figures.Long("resident-bytes"))} (peak {Figures.MiB(figures.Long("peak-resident-bytes"))}); {figures.Long("textures")} textures, {Figures.MiB(figures.Long("texture-bytes"))} of a {Figures.MiB(figures.Long("texture-budget-bytes"))} budget (a wall with the walls one click away needed at most {Figures.MiB(figures.Long("texture-most-needed-bytes"))})");
+        output.WriteLine(figures.Has("helper-resident-bytes")
+            ? $"  the picture helper process then: {Figures.MiB(figures.Long("helper-resident-bytes"))} (peak {Figures.MiB(figures.Long("helper-peak-resident-bytes"))})"
+            : "  the picture helper process: not running (pictures drawn in the game's own process)");
         if (figures.Has("idle-title-cpu-percent"))
         {
             output.WriteLine($"  the process while nothing moves, ten seconds each: title {Figures.Number(figures.Number("idle-title-cpu-percent"), "0.0")}%, a wall {Figures.Number(figures.Number("idle-wall-cpu-percent"), "0.0")}% of one core");

@@ -31,8 +31,8 @@ internal static class Figures
 
     public static string MiB(long bytes) => string.Create(CultureInfo.InvariantCulture, $"{bytes / 1024.0 / 1024.0:0} MiB");
 
-    /// <summary>Resident memory now and at its peak, from the kernel's account of this process.</summary>
-    public static (long Resident, long Peak) Memory()
+    /// <summary>Resident memory now and at its peak, from the kernel's account of this process (or of another).</summary>
+    public static (long Resident, long Peak) Memory(int? process = null)
     {
         long Field(string[] lines, string name) =>
             lines.FirstOrDefault(l => l.StartsWith(name, StringComparison.Ordinal)) is { } line
@@ -40,7 +40,7 @@ internal static class Figures
                 : 0;
         try
         {
-            var status = File.ReadAllLines("/proc/self/status");
+            var status = File.ReadAllLines($"/proc/{(process is { } id ? id.ToString(CultureInfo.InvariantCulture) : "self")}/status");
             return (Field(status, "VmRSS:"), Field(status, "VmHWM:"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

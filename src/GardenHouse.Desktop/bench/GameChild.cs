@@ -51,14 +51,7 @@ internal static class GameChild
         return (clock.Elapsed.TotalMilliseconds, exit);
     }
 
-    private static string[] Game(params string[] arguments)
-    {
-        var host = Environment.ProcessPath ?? "dotnet";
-        var program = typeof(GameChild).Assembly.Location;
-        return Path.GetFileNameWithoutExtension(host) == "dotnet"
-            ? new[] { host, program }.Concat(arguments).ToArray()
-            : new[] { host }.Concat(arguments).ToArray();
-    }
+    private static string[] Game(params string[] arguments) => SelfCommand.With(arguments);
 
     private static int Run(string[] command, string? cache, Action<string> line)
     {

@@ -65,6 +65,12 @@ internal static class WindowBench
         Print("managed-heap-bytes", GC.GetGCMemoryInfo().HeapSizeBytes);
         Print("managed-committed-bytes", GC.GetGCMemoryInfo().TotalCommittedBytes);
         Print("peak-resident-bytes", peak);
+        if (game.PictureHelperId is { } helper)
+        {
+            var (helperResident, helperPeak) = Figures.Memory(helper);
+            Print("helper-resident-bytes", helperResident);
+            Print("helper-peak-resident-bytes", helperPeak);
+        }
         Print("texture-bytes", game.Textures.Bytes);
         Print("textures", game.Textures.Count);
         Print("texture-budget-bytes", game.Textures.BudgetBytes);
@@ -96,7 +102,9 @@ internal static class WindowBench
         private readonly List<double> idleSteps = new();
         private readonly List<double> idleAllocations = new();
         private readonly List<double> worstIdleStepOfWall = new();
+        private readonly List<string> slowFrames = new();
         private int idleStepsDrawn;
+        private string lastCommand = "start";
 
         /// <summary>The most that the pictures of a frame and of the walls one click from it took together.</summary>
         public long MostNeeded { get; private set; }
@@ -137,6 +145,7 @@ internal static class WindowBench
                         return false;
                     }
                     clickedAt = Stopwatch.GetTimestamp();
+                    lastCommand = command;
                 }
                 return true;
             }
@@ -152,6 +161,7 @@ internal static class WindowBench
             var until = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
             while (Stopwatch.GetTimestamp() < until)
             {
+                var paused = GC.GetTotalPauseDuration();
                 var started = Stopwatch.GetTimestamp();
                 var drew = loop.Work();
                 var took = Stopwatch.GetElapsedTime(started);
@@ -159,6 +169,12 @@ internal static class WindowBench
                 if (drew)
                 {
                     frames.Add(took.TotalMilliseconds);
+                    if (took > FramePeriod)
+                    {
+                        var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
+                        slowFrames.Add(string.Create(CultureInfo.InvariantCulture,
+                            $"frame {frames.Count - 1}: {took.TotalMilliseconds:0.0} ms, collector {collecting:0.0} ms, after {lastCommand}"));
+                    }
                     if (clickedAt != 0 && !game.Presenter.IsHolding)
                     {
                         wallWaits.Add(Stopwatch.GetElapsedTime(clickedAt).TotalMilliseconds);
@@ -281,6 +297,7 @@ internal static class WindowBench
         public void PrintFigures()
         {
             Print("frame-ms", frames);
+            Print("slow-frames", string.Join("; ", slowFrames));
             Print("wall-shown-after-click-ms", wallWaits);
             Print("redraw-ms", redraws);
             Print("redraw-p99-of-each-wall-ms", worstRedrawOfWall);

@@ -73,12 +73,16 @@ public sealed class PictureDiskCache
         return pixels;
     }
 
-    /// <summary>Keeps the pixels under <paramref name="name"/>; a folder that cannot be written only means no keeping.</summary>
-    public void Store(string name, RasterPixels pixels)
+    /// <summary>Whether <paramref name="name"/> is a name that <see cref="NameFor"/> gives: a plain file name in the folder.</summary>
+    public static bool IsName(string name) =>
+        name.Length == 64 + Extension.Length && name.EndsWith(Extension, StringComparison.Ordinal) && !name.AsSpan(0, 64).ContainsAnyExcept("0123456789abcdef");
+
+    /// <summary>Keeps the pixels under <paramref name="name"/>; a folder that cannot be written only means no keeping (false).</summary>
+    public bool Store(string name, RasterPixels pixels)
     {
         if (Volatile.Read(ref writeFailures) > 0)
         {
-            return;
+            return false;
         }
         var path = Path.Combine(Folder, name);
         var partial = $"{path}.{Environment.ProcessId}.{Guid.NewGuid():N}{PartialExtension}";
@@ -90,6 +94,7 @@ public sealed class PictureDiskCache
                 RasterFile.Write(file, pixels);
             }
             File.Move(partial, path, overwrite: true);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -98,6 +103,7 @@ public sealed class PictureDiskCache
             {
                 log($"Pictures are not kept in {Folder} ({e.Message}); they will be drawn anew on every start.");
             }
+            return false;
         }
     }
 

@@ -7,8 +7,9 @@ namespace GardenHouse.Desktop.Pictures;
 /// <summary>
 /// Threads that turn pictures into pixels away from the frame loop: each job is read from the disk cache when it
 /// is kept there, else rasterized from its SVG and kept. The most urgent job goes first, and pictures one click
-/// away never take the last free thread, so a picture wanted on screen starts at once. Results wait in a queue
-/// for the main thread, which alone may make textures of them.
+/// away never take the last free thread, so a picture wanted on screen starts at once. Once a picture helper is
+/// given (<see cref="UseHelper"/>), pictures not kept are drawn by it, in its own process; until then, and
+/// whenever it cannot, here. Results wait in a queue for the main thread, which alone may make textures of them.
 /// </summary>
 public sealed class RasterWorkers : IDisposable
 {
@@ -20,6 +21,7 @@ public sealed class RasterWorkers : IDisposable
     private readonly Thread[] threads;
     private readonly string picturesRoot;
     private readonly PictureDiskCache? cache;
+    private PictureHelper? helper;
     private int aheadRunning;
     private long order;
     private bool stopping;
@@ -38,6 +40,23 @@ public sealed class RasterWorkers : IDisposable
 
     /// <summary>As many as leave a core to the frame loop, and no more than pictures gain from.</summary>
     public static int DefaultThreadCount => Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
+    /// <summary>From now on, pictures not kept are drawn by the helper (which these workers then own).</summary>
+    public void UseHelper(PictureHelper helper)
+    {
+        lock (gate)
+        {
+            if (stopping)
+            {
+                helper.Dispose();
+                return;
+            }
+            this.helper = helper;
+        }
+    }
+
+    /// <summary>The helper's process id while it draws the pictures, else null.</summary>
+    public int? HelperProcessId => Volatile.Read(ref helper) is { IsGone: false } running ? running.ProcessId : null;
 
     /// <summary>Queues the picture, or moves it up when it is queued already at a lower priority; a picture being made is left alone.</summary>
     public void Request(PictureKey key, RasterPriority priority)
@@ -162,6 +181,10 @@ public sealed class RasterWorkers : IDisposable
                     return new RasterResult(key, kept, kept.IsOpaque(), null);
                 }
             }
+            if (Volatile.Read(ref helper)?.Draw(key, cacheName) is { } drawn)
+            {
+                return new RasterResult(key, drawn, drawn.IsOpaque(), null);
+            }
             var pixels = SvgRasterizer.Rasterize(path, key.Width, key.Height);
             if (cacheName is not null)
             {
@@ -177,12 +200,15 @@ public sealed class RasterWorkers : IDisposable
 
     public void Dispose()
     {
+        PictureHelper? running;
         lock (gate)
         {
             stopping = true;
             queued.Clear();
             Monitor.PulseAll(gate);
+            running = helper;
         }
+        running?.Dispose();
         foreach (var thread in threads)
         {
             thread.Join(TimeSpan.FromSeconds(5));

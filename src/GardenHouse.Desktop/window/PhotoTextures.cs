@@ -13,7 +13,7 @@ public sealed class PhotoTextures : IDisposable
     private const int Kept = 4;
 
     private readonly Func<IPhotoAlbum> album;
-    private readonly LinkedList<(string Id, Texture2D Texture)> kept = new();
+    private readonly LinkedList<(string Id, PictureTexture Texture)> kept = new();
     private readonly HashSet<string> broken = new(StringComparer.Ordinal);
 
     /// <param name="album">The album of the game running now: a relaunch opens it anew.</param>
@@ -22,7 +22,7 @@ public sealed class PhotoTextures : IDisposable
         this.album = album;
     }
 
-    public Texture2D? For(Photo photo)
+    public PictureTexture? For(Photo photo)
     {
         for (var node = kept.First; node is not null; node = node.Next)
         {
@@ -44,13 +44,18 @@ public sealed class PhotoTextures : IDisposable
             broken.Add(photo.Id);
             return null;
         }
-        var texture = Raylib.LoadTextureFromImage(image);
+        // As straight RGBA, as every picture is: the same kind of texture for the renderer.
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        PictureTexture texture;
+        unsafe
+        {
+            texture = TextureUpload.From((byte*)image.Data, image.Width, image.Height);
+        }
         Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         kept.AddFirst((photo.Id, texture));
         while (kept.Count > Kept)
         {
-            Raylib.UnloadTexture(kept.Last!.Value.Texture);
+            kept.Last!.Value.Texture.Unload();
             kept.RemoveLast();
         }
         return texture;
@@ -60,7 +65,7 @@ public sealed class PhotoTextures : IDisposable
     {
         foreach (var (_, texture) in kept)
         {
-            Raylib.UnloadTexture(texture);
+            texture.Unload();
         }
         kept.Clear();
     }

@@ -69,7 +69,10 @@ public sealed class SceneRenderer : IDisposable
         Raylib.EndScissorMode();
     }
 
-    /// <summary>Draws each kind of shape of a frame once, a pixel large, with and without blending and a scissor.</summary>
+    /// <summary>
+    /// Draws each kind of shape of a frame once, a pixel large, with and without blending and a scissor. The
+    /// pixel is a picture like any other, and so of the one kind of texture that every picture is.
+    /// </summary>
     public void WarmUp()
     {
         using var white = Pictures.RasterPixels.Allocate(1, 1);
@@ -83,7 +86,7 @@ public sealed class SceneRenderer : IDisposable
             {
                 blending.Set(blended);
                 Raylib.DrawRectangleRec(pixel, Color.White);
-                Raylib.DrawTexturePro(texture, pixel, pixel, Vector2.Zero, 0, Color.White);
+                Raylib.DrawTexturePro(texture.Texture, texture.Whole, pixel, Vector2.Zero, 0, Color.White);
                 font.Draw("あ", Vector2.Zero, 1, Color.White);
             }
         }
@@ -91,7 +94,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         blending.Set(true);
         Raylib.EndScissorMode();
-        Raylib.UnloadTexture(texture);
+        texture.Unload();
     }
 
     /// <summary>The lines a label is set in, in canvas units; shared with the checks that texts fit their panels.</summary>
@@ -130,7 +133,7 @@ public sealed class SceneRenderer : IDisposable
         if (item.Picture is { } key && textures.ForDrawing(key, out var opaque) is { } texture)
         {
             blending.Set(!opaque || tint.A < 255);
-            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), item.Screen, Vector2.Zero, 0, tint);
+            Raylib.DrawTexturePro(texture.Texture, texture.Whole, item.Screen, Vector2.Zero, 0, tint);
         }
     }
 
@@ -144,7 +147,7 @@ public sealed class SceneRenderer : IDisposable
         var scale = Math.Min(item.Screen.Width / texture.Width, item.Screen.Height / texture.Height);
         var (width, height) = (texture.Width * scale, texture.Height * scale);
         var place = new Rectangle(item.Screen.X + (item.Screen.Width - width) / 2, item.Screen.Y + (item.Screen.Height - height) / 2, width, height);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), place, Vector2.Zero, 0, Color.White);
+        Raylib.DrawTexturePro(texture.Texture, texture.Whole, place, Vector2.Zero, 0, Color.White);
     }
 
     private void DrawLabel(Label label, CanvasRect rect, CanvasView view)

@@ -20,7 +20,7 @@ internal sealed class SliderArt : IDisposable
     private static readonly SKColor Outline = new(0x3b, 0x2a, 0x22);
     private static readonly SKColor Knob = new(0xff, 0xf8, 0xec);
 
-    private readonly Dictionary<(Shape Shape, int Width, int Height, int Line), Texture2D> textures = new();
+    private readonly Dictionary<(Shape Shape, int Width, int Height, int Line), PictureTexture> textures = new();
 
     private enum Shape
     {
@@ -41,7 +41,7 @@ internal sealed class SliderArt : IDisposable
         // The fill is the track's shape in another colour, cut at the knob, which covers the cut.
         var fill = Get(Shape.Fill, width, height, 0);
         var fraction = Math.Clamp(slider.Fraction, 0, 1);
-        Raylib.DrawTexturePro(fill, new Rectangle(0, 0, fill.Width * fraction, fill.Height), track with { Width = track.Width * fraction }, Vector2.Zero, 0, Color.White);
+        Raylib.DrawTexturePro(fill.Texture, fill.Whole with { Width = fill.Width * fraction }, track with { Width = track.Width * fraction }, Vector2.Zero, 0, Color.White);
         var outline = Get(Shape.Outline, width, height, lineWidth);
         DrawWhole(outline, new Rectangle(track.X - line, track.Y - line, track.Width + 2 * line, track.Height + 2 * line));
         var radius = rect.Height * 0.38f * view.Scale;
@@ -53,10 +53,10 @@ internal sealed class SliderArt : IDisposable
 
     private static int Pixels(float size) => Math.Max(1, (int)MathF.Ceiling(size));
 
-    private static void DrawWhole(Texture2D texture, Rectangle to) =>
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), to, Vector2.Zero, 0, Color.White);
+    private static void DrawWhole(PictureTexture texture, Rectangle to) =>
+        Raylib.DrawTexturePro(texture.Texture, texture.Whole, to, Vector2.Zero, 0, Color.White);
 
-    private Texture2D Get(Shape shape, int width, int height, int line)
+    private PictureTexture Get(Shape shape, int width, int height, int line)
     {
         var key = (shape, width, height, line);
         if (!textures.TryGetValue(key, out var texture))
@@ -64,7 +64,7 @@ internal sealed class SliderArt : IDisposable
             // One size of each shape is kept: that of the window now.
             foreach (var old in textures.Keys.Where(old => old.Shape == shape).ToList())
             {
-                Raylib.UnloadTexture(textures[old]);
+                textures[old].Unload();
                 textures.Remove(old);
             }
             texture = Make(shape, width, height, line);
@@ -74,7 +74,7 @@ internal sealed class SliderArt : IDisposable
     }
 
     // The track's shapes are pills as wide as their texture; the outline lies around the track, outside it.
-    private static Texture2D Make(Shape shape, int width, int height, int line)
+    private static PictureTexture Make(Shape shape, int width, int height, int line)
     {
         var (pixelsWide, pixelsHigh) = shape == Shape.Outline ? (width + 2 * line, height + 2 * line) : (width, height);
         using var pixels = RasterPixels.Allocate(pixelsWide, pixelsHigh);
@@ -114,7 +114,7 @@ internal sealed class SliderArt : IDisposable
     {
         foreach (var texture in textures.Values)
         {
-            Raylib.UnloadTexture(texture);
+            texture.Unload();
         }
         textures.Clear();
     }

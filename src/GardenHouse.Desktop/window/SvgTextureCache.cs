@@ -63,7 +63,7 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
     /// The texture to draw for the picture at that size, its own or one of another size, and whether every pixel of
     /// it is opaque; counts as shown in this frame.
     /// </summary>
-    public Texture2D? ForDrawing(PictureKey key, out bool opaque)
+    public PictureTexture? ForDrawing(PictureKey key, out bool opaque)
     {
         if (textures.TryGetValue(key, out var entry) || StandInFor(key) is { } standIn && textures.TryGetValue(standIn, out entry))
         {
@@ -161,7 +161,7 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
             budget.Remove(key);
             if (textures.Remove(key, out var entry))
             {
-                Raylib.UnloadTexture(entry.Texture);
+                entry.Texture.Unload();
             }
         }
     }
@@ -194,10 +194,10 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
     {
         foreach (var entry in textures.Values)
         {
-            Raylib.UnloadTexture(entry.Texture);
+            entry.Texture.Unload();
         }
         textures.Clear();
     }
 
-    private sealed record Entry(PictureKey Key, Texture2D Texture, bool Opaque);
+    private sealed record Entry(PictureKey Key, PictureTexture Texture, bool Opaque);
 }

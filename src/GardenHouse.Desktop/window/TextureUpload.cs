@@ -1,23 +1,85 @@
+using System.Numerics;
 using GardenHouse.Desktop.Pictures;
 using Raylib_cs;
 
 namespace GardenHouse.Desktop.Window;
 
-/// <summary>Rasterized pixels copied to the graphics card as a texture, filtered smoothly when drawn at another size.</summary>
+/// <summary>
+/// Pixels copied to the graphics card as a texture, filtered smoothly when drawn at another size.
+/// </summary>
+/// <remarks>
+/// A software renderer compiles its drawing code anew for every kind of texture it samples, and a side of a
+/// power-of-two length is a kind of its own: the first picture eight or sixty-four pixels wide would stall its
+/// frame for tens of milliseconds. So no texture has such a side: the pixels go into a texture a pixel or two
+/// wider or higher, whose extra edge repeats the picture's own, and the picture is drawn from its own pixels
+/// only. Every picture is then of the one kind that the title's first frame and the warm-up have compiled.
+/// </remarks>
 internal static class TextureUpload
 {
-    public static unsafe Texture2D From(RasterPixels pixels)
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    public static unsafe PictureTexture From(RasterPixels pixels) => From((byte*)pixels.Address, pixels.Width, pixels.Height);
+
+    /// <summary>Straight RGBA pixels, <paramref name="width"/> by <paramref name="height"/>, rows packed.</summary>
+    public static unsafe PictureTexture From(byte* pixels, int width, int height)
     {
-        var image = new Image
+        var (wide, high) = (NotPowerOfTwo(width), NotPowerOfTwo(height));
+        var texture = new Texture2D
         {
-            Data = (void*)pixels.Address,
-            Width = pixels.Width,
-            Height = pixels.Height,
+            Id = Rlgl.LoadTexture(wide == width && high == height ? pixels : null, wide, high, Format, 1),
+            Width = wide,
+            Height = high,
             Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
+            Format = Format,
         };
-        var texture = Raylib.LoadTextureFromImage(image);
+        if (wide != width || high != height)
+        {
+            Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, width, height), pixels);
+            RepeatEdges(texture, pixels, width, height);
+        }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
+        return new PictureTexture(texture, width, height);
+    }
+
+    /// <summary>The length itself, or the next one up that is not a power of two.</summary>
+    public static int NotPowerOfTwo(int length)
+    {
+        while (BitOperations.IsPow2(length))
+        {
+            length++;
+        }
+        return length;
+    }
+
+    // The columns right of the picture repeat its last column, the rows below it its last row (and corner).
+    private static unsafe void RepeatEdges(Texture2D texture, byte* pixels, int width, int height)
+    {
+        var rowBytes = width * 4;
+        if (texture.Width > width)
+        {
+            var extra = texture.Width - width;
+            using var strip = RasterPixels.Allocate(extra, height);
+            var to = (uint*)strip.Address;
+            for (var y = 0; y < height; y++)
+            {
+                var edge = *(uint*)(pixels + y * rowBytes + rowBytes - 4);
+                new Span<uint>(to + y * extra, extra).Fill(edge);
+            }
+            Raylib.UpdateTextureRec(texture, new Rectangle(width, 0, extra, height), (void*)strip.Address);
+        }
+        if (texture.Height > height)
+        {
+            var extra = texture.Height - height;
+            using var strip = RasterPixels.Allocate(texture.Width, extra);
+            var to = (uint*)strip.Address;
+            var last = (uint*)(pixels + (height - 1) * rowBytes);
+            for (var y = 0; y < extra; y++)
+            {
+                var row = new Span<uint>(to + y * texture.Width, texture.Width);
+                new ReadOnlySpan<uint>(last, width).CopyTo(row);
+                row[width..].Fill(last[width - 1]);
+            }
+            Raylib.UpdateTextureRec(texture, new Rectangle(0, height, texture.Width, extra), (void*)strip.Address);
+        }
     }
 }

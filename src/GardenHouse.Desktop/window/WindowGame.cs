@@ -28,6 +28,7 @@ public sealed class WindowGame : IDisposable
     public static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(1);
 
     private readonly Launcher launcher;
+    private readonly string assets;
     private readonly GameLog log;
     private readonly Options options;
     private readonly LateAudioOutput audio;
@@ -47,6 +48,7 @@ public sealed class WindowGame : IDisposable
     private WindowGame(string assets, Launching launched, Options options, GameFont.PreparedFont preparedFont)
     {
         launcher = launched.Launcher;
+        this.assets = assets;
         log = launcher.Log;
         this.options = options;
         audio = launched.Audio;
@@ -72,6 +74,9 @@ public sealed class WindowGame : IDisposable
     internal SvgTextureCache Textures => textures;
 
     internal PictureDiskCache DiskCache { get; }
+
+    /// <summary>The picture helper's process id while it draws the pictures.</summary>
+    internal int? PictureHelperId => workers.HelperProcessId;
 
     internal IAudioOutput Audio => speakers ?? audio;
 
@@ -176,6 +181,14 @@ public sealed class WindowGame : IDisposable
         }
         var cache = DiskCache;
         new Thread(() => cache.Trim(PictureDiskCache.DefaultLimitBytes)) { IsBackground = true, Name = "picture cache trim" }.Start();
+        // Pictures not kept from an earlier run are drawn by a helper process from now on (see PictureHelper).
+        new Thread(() =>
+        {
+            if (PictureHelper.Start(assets, cache.Folder, log.Log) is { } helper)
+            {
+                workers.UseHelper(helper);
+            }
+        }) { IsBackground = true, Name = "picture helper start" }.Start();
     }
 
     private int Play()

@@ -15,6 +15,7 @@ public class CommandLineTests
         { "--headless --repl --script x.txt", "cannot be used together" },
         { "--headless --repl --save-dir \"\"", "--save-dir needs a value, not an empty one" },
         { "--review maybe", "--review takes on or off, not 'maybe'" },
+        { "--picture-helper /tmp --headless --repl", "--picture-helper is started by the game itself, with --assets only" },
     };
 
     [Theory]
