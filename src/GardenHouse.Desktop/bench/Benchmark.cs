@@ -28,6 +28,7 @@ internal static class Benchmark
         Start(output, scratch, bare);
         Walk(output, scratch, "walk", null, "walking every wall in the window");
         Walk(output, scratch, "walk-full", FullScreen, $"walking every wall at full screen on a {FullScreen} screen");
+        EmptyFrames(output, bare);
         Headless(output, scratch, repository);
         Saves(output, scratch);
         return 0;
@@ -86,6 +87,10 @@ internal static class Benchmark
         var idleAllocated = figures.Values("idle-step-allocated-bytes");
         output.WriteLine($"{char.ToUpperInvariant(title[0])}{title[1..]} ({figures.Text("screen")} window, pictures made as the walk goes)");
         output.WriteLine($"  frame time           median {Figures.Ms(Figures.Median(frames))}, 99th percentile {Figures.Ms(Figures.Percentile(frames, 99))}, worst {Figures.Ms(frames.DefaultIfEmpty(double.NaN).Max())}; {frames.Count(f => f > 1000.0 / 60)} of {frames.Count} frames over 16.7 ms");
+        if (figures.Values("resize-frame-ms") is { Count: > 0 } resize)
+        {
+            output.WriteLine($"  going full screen first (every picture made anew at the new size): {resize.Count} frames, worst {Figures.Ms(resize.Max())}; left out of the walk's frames");
+        }
         if (figures.Text("slow-frames") is { Length: > 1 } slow)
         {
             output.WriteLine($"    those over 16.7 ms (the collector's pauses in them, the step before them): {slow}");
@@ -100,6 +105,17 @@ internal static class Benchmark
         if (figures.Has("idle-title-cpu-percent"))
         {
             output.WriteLine($"  the process while nothing moves, ten seconds each: title {Figures.Number(figures.Number("idle-title-cpu-percent"), "0.0")}%, a wall {Figures.Number(figures.Number("idle-wall-cpu-percent"), "0.0")}% of one core");
+        }
+    }
+
+    // What this machine's graphics take for a frame at full screen before anything is drawn in it: the floor under
+    // the full-screen walk's frames.
+    private static void EmptyFrames(TextWriter output, string? bare)
+    {
+        if (bare is not null && GameChild.BareFrames(bare, FullScreen) is { } figures)
+        {
+            var frames = figures.Values("bare-frame-ms");
+            output.WriteLine($"  a bare Raylib-cs window's frame there that only clears the screen: median {Figures.Ms(Figures.Median(frames))}, 99th percentile {Figures.Ms(Figures.Percentile(frames, 99))}, worst {Figures.Ms(frames.Max())}");
         }
     }
 

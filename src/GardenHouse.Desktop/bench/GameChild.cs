@@ -31,6 +31,17 @@ internal static class GameChild
         return (wall, figures.Number("first-frame-cpu-ms"));
     }
 
+    /// <summary>The bare window's frames that only clear it, at full screen on a virtual screen of <paramref name="screen"/>; null when they could not be timed.</summary>
+    public static ChildFigures? BareFrames(string dll, string screen)
+    {
+        if (!OnPath("xvfb-run"))
+        {
+            return null;
+        }
+        var figures = new ChildFigures();
+        return Run(new[] { "xvfb-run", "-a", "-s", $"-screen 0 {screen}x24", "dotnet", dll, "frames", "120" }, null, figures.Read) == 0 && figures.Has("bare-frame-ms") ? figures : null;
+    }
+
     /// <summary>A part of the benchmark in the window, on a virtual screen of <paramref name="screen"/> when xvfb-run is at hand; null when it failed.</summary>
     public static ChildFigures? Part(string part, string cache, string? screen)
     {

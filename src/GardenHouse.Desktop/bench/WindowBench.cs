@@ -42,8 +42,10 @@ internal static class WindowBench
         var walk = new Walk(game);
         if (part == "walk-full")
         {
+            // Going full screen draws every picture anew at the new size: timed apart from the walk.
             Raylib.ToggleBorderlessWindowed();
             walk.Look(0.5);
+            Print("resize-frame-ms", walk.TakeFrames());
         }
         Print("screen", $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
         if (part is "walk" or IdlePart)
@@ -153,6 +155,15 @@ internal static class WindowBench
             {
                 Raylib.SetTargetFPS(60);
             }
+        }
+
+        /// <summary>The frames timed so far, which the walk's figures then leave out.</summary>
+        public List<double> TakeFrames()
+        {
+            var taken = frames.ToList();
+            frames.Clear();
+            slowFrames.Clear();
+            return taken;
         }
 
         /// <summary>Runs the play loop for a while in real time, timing every frame it draws.</summary>

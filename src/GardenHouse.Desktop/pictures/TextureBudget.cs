@@ -56,6 +56,22 @@ public sealed class TextureBudget<TKey> where TKey : notnull
         return release;
     }
 
+    /// <summary>The least recently shown key that <paramref name="fits"/>, shown before <paramref name="now"/>; false when there is none.</summary>
+    public bool TryLeastRecentlyShown(long now, Func<TKey, bool> fits, out TKey key)
+    {
+        key = default!;
+        var found = false;
+        var shownAt = long.MaxValue;
+        foreach (var (candidate, entry) in entries)
+        {
+            if (entry.ShownAt < now && entry.ShownAt < shownAt && fits(candidate))
+            {
+                (key, shownAt, found) = (candidate, entry.ShownAt, true);
+            }
+        }
+        return found;
+    }
+
     // Apart from the check above, so that the query's closure is made only when something goes, not in every frame.
     private void LeastRecentlyShown(long now, long over)
     {

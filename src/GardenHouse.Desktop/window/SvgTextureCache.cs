@@ -21,6 +21,16 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
     private readonly Dictionary<string, string> broken = new(StringComparer.Ordinal);
     private readonly TextureBudget<PictureKey> budget = new(long.MaxValue);
     private long frame = 1;
+    private Upload? uploading;
+    private RasterResult? waiting;
+
+    // What making a texture costs, in milliseconds a byte: learnt as textures are made, from a guess on the safe
+    // side (a full-screen wall takes about five milliseconds on a software renderer).
+    private const double MakingMsPerByteAtLeast = 1e-7;
+    private double makingMsPerByte = 1e-6;
+
+    // What one copy to the graphics card takes at most: half a millisecond or so of a frame.
+    private const long BandBytes = 512 * 1024;
 
     public SvgTextureCache(string picturesRoot, RasterWorkers workers, Action<string> log)
     {
@@ -42,7 +52,7 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
     public long Made { get; private set; }
 
     /// <summary>Whether any picture asked for is still being made.</summary>
-    public bool IsBusy => requested.Count > 0;
+    public bool IsBusy => requested.Count > 0 || uploading is not null || waiting is not null;
 
     public PictureState StateOf(PictureKey key)
     {
@@ -83,7 +93,7 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
             budget.Shown(key, priority == RasterPriority.Ahead ? frame - 1 : frame);
             return;
         }
-        if (broken.ContainsKey(key.Picture) || (requested.TryGetValue(key, out var asked) && asked <= priority))
+        if (broken.ContainsKey(key.Picture) || uploading?.Key == key || waiting?.Key == key || (requested.TryGetValue(key, out var asked) && asked <= priority))
         {
             return;
         }
@@ -104,32 +114,95 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
         }
     }
 
-    /// <summary>Makes textures of the pixels the workers finished, for up to <paramref name="allowance"/> (at least one); true when any picture changed.</summary>
-    public bool UploadFinished(TimeSpan allowance)
+    /// <summary>
+    /// Copies the pixels the workers finished to the graphics card for up to <paramref name="allowance"/> (at
+    /// least one band of rows), a large picture over as many calls as it takes; true when a picture became a
+    /// texture. A new texture is made only when it fits in the allowance, unless <paramref name="drawsNothing"/>:
+    /// a step that draws no frame may take the time.
+    /// </summary>
+    public bool UploadFinished(TimeSpan allowance, bool drawsNothing = true)
     {
         var started = Stopwatch.GetTimestamp();
         var changed = false;
-        while ((!changed || Stopwatch.GetElapsedTime(started) < allowance) && workers.TryTake(out var result))
+        var copied = false;
+        while (!copied || Stopwatch.GetElapsedTime(started) < allowance)
         {
-            requested.Remove(result.Key);
-            if (result.Pixels is not { } pixels)
+            if (uploading is null && !StartUpload(drawsNothing && !copied ? TimeSpan.MaxValue : allowance - Stopwatch.GetElapsedTime(started)))
             {
-                throw Broken(result.Key.Picture, result.Failure ?? new InputFileException(Path.Combine(picturesRoot, result.Key.Picture), "cannot be drawn"));
+                break;
             }
-            using (pixels)
+            var upload = uploading!;
+            var rows = Math.Min(upload.Pixels.Height - upload.Rows, Math.Max(1, (int)(BandBytes / upload.Pixels.RowBytes)));
+            TextureUpload.CopyRows(upload.Texture, upload.Pixels, upload.Rows, rows);
+            upload.Rows += rows;
+            copied = true;
+            if (upload.Rows == upload.Pixels.Height)
             {
-                if (textures.ContainsKey(result.Key))
-                {
-                    continue;
-                }
-                var texture = TextureUpload.From(pixels);
-                textures[result.Key] = new Entry(result.Key, texture, result.Opaque);
-                budget.Add(result.Key, result.Key.Bytes, frame - 1);
+                TextureUpload.Finish(upload.Texture, upload.Pixels);
+                textures[upload.Key] = new Entry(upload.Key, upload.Texture, upload.Opaque);
+                budget.Add(upload.Key, upload.Key.Bytes, frame - 1);
+                upload.Pixels.Dispose();
+                uploading = null;
                 Made++;
                 changed = true;
             }
         }
         return changed;
+    }
+
+    // The next finished picture begun on the graphics card, in the texture of an old picture of its size or, when
+    // there is time left for it, a new one; false when there is none, or no time to make its texture.
+    private bool StartUpload(TimeSpan left)
+    {
+        while (waiting is null)
+        {
+            if (!workers.TryTake(out var result))
+            {
+                return false;
+            }
+            requested.Remove(result.Key);
+            if (result.Pixels is null)
+            {
+                throw Broken(result.Key.Picture, result.Failure ?? new InputFileException(Path.Combine(picturesRoot, result.Key.Picture), "cannot be drawn"));
+            }
+            if (textures.ContainsKey(result.Key))
+            {
+                result.Pixels.Dispose();
+                continue;
+            }
+            waiting = result;
+        }
+        var pixels = waiting.Pixels!;
+        var texture = Recycled(waiting.Key);
+        if (texture is null)
+        {
+            if (TimeSpan.FromMilliseconds(pixels.ByteCount * makingMsPerByte) > left)
+            {
+                return false;
+            }
+            var making = Stopwatch.GetTimestamp();
+            texture = TextureUpload.Begin(pixels.Width, pixels.Height);
+            makingMsPerByte = Math.Max(MakingMsPerByteAtLeast, (makingMsPerByte + Stopwatch.GetElapsedTime(making).TotalMilliseconds / pixels.ByteCount) / 2);
+        }
+        uploading = new Upload(waiting.Key, pixels, waiting.Opaque, texture.Value);
+        waiting = null;
+        return true;
+    }
+
+    // With the budget full, the texture that would be let go first among those of the same size, taken over for the
+    // new picture: making a texture anew makes the system find and clear its memory (some milliseconds for a
+    // full-screen wall), copying into one made already costs only the copy, and walls are all of one size. Never
+    // one shown in this frame or wanted for the walls one click away.
+    private PictureTexture? Recycled(PictureKey key)
+    {
+        if (budget.UsedBytes + key.Bytes <= budget.LimitBytes
+            || !budget.TryLeastRecentlyShown(frame - 1, candidate => TextureUpload.SameTexture(candidate.Width, candidate.Height, key.Width, key.Height), out var old)
+            || !textures.Remove(old, out var entry))
+        {
+            return null;
+        }
+        budget.Remove(old);
+        return new PictureTexture(entry.Texture.Texture, key.Width, key.Height);
     }
 
     /// <summary>Blocks until the workers post a picture or the time is up.</summary>
@@ -192,6 +265,14 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
 
     public void Dispose()
     {
+        if (uploading is { } upload)
+        {
+            upload.Texture.Unload();
+            upload.Pixels.Dispose();
+            uploading = null;
+        }
+        waiting?.Pixels?.Dispose();
+        waiting = null;
         foreach (var entry in textures.Values)
         {
             entry.Texture.Unload();
@@ -200,4 +281,14 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
     }
 
     private sealed record Entry(PictureKey Key, PictureTexture Texture, bool Opaque);
+
+    // A picture part of the way to the graphics card: its rows up to Rows are copied.
+    private sealed class Upload(PictureKey key, RasterPixels pixels, bool opaque, PictureTexture texture)
+    {
+        public PictureKey Key { get; } = key;
+        public RasterPixels Pixels { get; } = pixels;
+        public bool Opaque { get; } = opaque;
+        public PictureTexture Texture { get; } = texture;
+        public int Rows { get; set; }
+    }
 }

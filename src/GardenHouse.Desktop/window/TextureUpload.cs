@@ -5,7 +5,9 @@ using Raylib_cs;
 namespace GardenHouse.Desktop.Window;
 
 /// <summary>
-/// Pixels copied to the graphics card as a texture, filtered smoothly when drawn at another size.
+/// Pixels copied to the graphics card as a texture, filtered smoothly when drawn at another size: at once
+/// (<see cref="From(RasterPixels)"/>), or band by band over several frames (<see cref="Begin"/>, <see cref="CopyRows"/>,
+/// <see cref="Finish"/>), since a full-screen wall takes longer to copy than a frame has to spare.
 /// </summary>
 /// <remarks>
 /// A software renderer compiles its drawing code anew for every kind of texture it samples, and a side of a
@@ -18,28 +20,51 @@ internal static class TextureUpload
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    public static unsafe PictureTexture From(RasterPixels pixels) => From((byte*)pixels.Address, pixels.Width, pixels.Height);
+    public static PictureTexture From(RasterPixels pixels)
+    {
+        var texture = Begin(pixels.Width, pixels.Height);
+        CopyRows(texture, pixels, 0, pixels.Height);
+        Finish(texture, pixels);
+        return texture;
+    }
 
-    /// <summary>Straight RGBA pixels, <paramref name="width"/> by <paramref name="height"/>, rows packed.</summary>
+    /// <summary>Straight RGBA pixels, <paramref name="width"/> by <paramref name="height"/>, rows packed, copied at once.</summary>
     public static unsafe PictureTexture From(byte* pixels, int width, int height)
+    {
+        var texture = Begin(width, height);
+        Raylib.UpdateTextureRec(texture.Texture, texture.Whole, pixels);
+        RepeatEdges(texture, pixels);
+        return texture;
+    }
+
+    /// <summary>A texture for a picture of that size, its pixels still to come.</summary>
+    public static unsafe PictureTexture Begin(int width, int height)
     {
         var (wide, high) = (NotPowerOfTwo(width), NotPowerOfTwo(height));
         var texture = new Texture2D
         {
-            Id = Rlgl.LoadTexture(wide == width && high == height ? pixels : null, wide, high, Format, 1),
+            Id = Rlgl.LoadTexture(null, wide, high, Format, 1),
             Width = wide,
             Height = high,
             Mipmaps = 1,
             Format = Format,
         };
-        if (wide != width || high != height)
-        {
-            Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, width, height), pixels);
-            RepeatEdges(texture, pixels, width, height);
-        }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return new PictureTexture(texture, width, height);
     }
+
+    /// <summary>Copies <paramref name="count"/> rows of the picture from <paramref name="first"/> on.</summary>
+    public static unsafe void CopyRows(PictureTexture texture, RasterPixels pixels, int first, int count)
+    {
+        Raylib.UpdateTextureRec(texture.Texture, new Rectangle(0, first, pixels.Width, count), (byte*)pixels.Address + (long)first * pixels.RowBytes);
+    }
+
+    /// <summary>Once every row is copied: the texture's extra edge, if it has one.</summary>
+    public static unsafe void Finish(PictureTexture texture, RasterPixels pixels) => RepeatEdges(texture, (byte*)pixels.Address);
+
+    /// <summary>Whether pictures of the two sizes go into textures of one size.</summary>
+    public static bool SameTexture(int width, int height, int otherWidth, int otherHeight) =>
+        NotPowerOfTwo(width) == NotPowerOfTwo(otherWidth) && NotPowerOfTwo(height) == NotPowerOfTwo(otherHeight);
 
     /// <summary>The length itself, or the next one up that is not a power of two.</summary>
     public static int NotPowerOfTwo(int length)
@@ -52,8 +77,9 @@ internal static class TextureUpload
     }
 
     // The columns right of the picture repeat its last column, the rows below it its last row (and corner).
-    private static unsafe void RepeatEdges(Texture2D texture, byte* pixels, int width, int height)
+    private static unsafe void RepeatEdges(PictureTexture picture, byte* pixels)
     {
+        var (texture, width, height) = (picture.Texture, picture.Width, picture.Height);
         var rowBytes = width * 4;
         if (texture.Width > width)
         {

@@ -16,8 +16,9 @@ namespace GardenHouse.Desktop.Window;
 /// </summary>
 internal sealed class WindowPresenter
 {
-    // Uploads share a frame with drawing it: a 4K wall takes a few milliseconds to copy to the graphics card.
-    private static readonly TimeSpan UploadAllowance = TimeSpan.FromMilliseconds(4);
+    // Copies to the graphics card follow the frame's drawing, in what is left of this much of a step: a frame that
+    // draws little leaves room for many, a full-screen frame for a band of rows (a 4K wall takes a few frames).
+    private static readonly TimeSpan StepAllowance = TimeSpan.FromMilliseconds(12);
 
     // The longest a changed frame waits for its pictures before it is drawn without them.
     private static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(500);
@@ -76,13 +77,14 @@ internal sealed class WindowPresenter
     /// <summary>Draws the frame if it changed (or <paramref name="force"/>); false when nothing was drawn, and so no input looked at.</summary>
     public bool Present(Scene scene, CanvasView view, bool force = false)
     {
-        textures.UploadFinished(UploadAllowance);
+        var started = Stopwatch.GetTimestamp();
         plan.Build(scene, view, textures);
         WantPictures(scene, view);
         textures.BudgetBytes = BudgetFor(scene, view);
         var stale = Stopwatch.GetElapsedTime(lastDrawn) > Refresh;
         if (!force && !stale && FrameSignature() == drawnSignature)
         {
+            UploadAfter(started, drew: false);
             textures.KeepWithinBudget();
             return false;
         }
@@ -94,12 +96,17 @@ internal sealed class WindowPresenter
             }
             if (Stopwatch.GetElapsedTime(holdingSince) < LongestHold)
             {
+                UploadAfter(started, drew: false);
                 return false;
             }
         }
         Draw(view);
+        UploadAfter(started, drew: true);
         return true;
     }
+
+    // The pictures finished since, copied in what the step has left; a picture copied now is drawn in the next step.
+    private void UploadAfter(long started, bool drew) => textures.UploadFinished(StepAllowance - Stopwatch.GetElapsedTime(started), drawsNothing: !drew);
 
     /// <summary>
     /// The first frame: waits for the pictures it shows, and for no other. Pictures are asked for from the top down,
