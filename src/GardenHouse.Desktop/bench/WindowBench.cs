@@ -17,7 +17,8 @@ internal static class WindowBench
     // How long the walk looks at each wall, as a player glancing round would, and how many frames it then draws anew.
     private const double LookSeconds = 0.4;
     private const int RedrawsPerWall = 30;
-    private const int IdleStepsPerWall = 60;
+    // A hundred steps, so that each wall's 99th percentile is not simply its slowest step; paced as the loop rests.
+    private const int IdleStepsPerWall = 100;
     private static readonly TimeSpan SettleLimit = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan CompileQuiet = TimeSpan.FromSeconds(0.5);
@@ -231,7 +232,7 @@ internal static class WindowBench
                     idleAllocations.Add(bytes);
                     Raylib.PollInputEvents();
                 }
-                var left = FramePeriod - Stopwatch.GetElapsedTime(started);
+                var left = WindowGame.RestPoll - Stopwatch.GetElapsedTime(started);
                 if (left > TimeSpan.Zero)
                 {
                     Thread.Sleep(left);
