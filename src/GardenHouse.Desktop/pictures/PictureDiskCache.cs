@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -35,11 +36,44 @@ public sealed class PictureDiskCache
     /// <summary>The file name for a picture whose SVG file holds <paramref name="svg"/>, at a pixel size.</summary>
     public static string NameFor(ReadOnlySpan<byte> svg, int width, int height)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(Encoding.UTF8.GetBytes($"{Rasterizer}|{width}x{height}|"));
+        using var hash = Begin(width, height);
         hash.AppendData(svg);
-        return Convert.ToHexStringLower(hash.GetHashAndReset()) + Extension;
+        return Name(hash);
     }
+
+    /// <summary>
+    /// The file name for the picture in the SVG file at <paramref name="svgPath"/>, at a pixel size: as
+    /// <see cref="NameFor"/>, the file read a piece at a time, so that asking for a large picture leaves no large
+    /// array for the collector.
+    /// </summary>
+    public static string NameForFile(string svgPath, int width, int height)
+    {
+        using var hash = Begin(width, height);
+        var buffer = ArrayPool<byte>.Shared.Rent(16 * 1024);
+        try
+        {
+            using var file = new FileStream(svgPath, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            int read;
+            while ((read = file.Read(buffer)) > 0)
+            {
+                hash.AppendData(buffer.AsSpan(0, read));
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+        return Name(hash);
+    }
+
+    private static IncrementalHash Begin(int width, int height)
+    {
+        var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(Encoding.UTF8.GetBytes($"{Rasterizer}|{width}x{height}|"));
+        return hash;
+    }
+
+    private static string Name(IncrementalHash hash) => Convert.ToHexStringLower(hash.GetHashAndReset()) + Extension;
 
     /// <summary>The pixels kept under <paramref name="name"/>, or null when there are none or the file is not sound (it is then removed).</summary>
     public RasterPixels? TryLoad(string name, int width, int height)

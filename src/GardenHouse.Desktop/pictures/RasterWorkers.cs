@@ -175,7 +175,7 @@ public sealed class RasterWorkers : IDisposable
             string? cacheName = null;
             if (cache is not null)
             {
-                cacheName = PictureDiskCache.NameFor(File.ReadAllBytes(path), key.Width, key.Height);
+                cacheName = PictureDiskCache.NameForFile(path, key.Width, key.Height);
                 if (cache.TryLoad(cacheName, key.Width, key.Height) is { } kept)
                 {
                     return new RasterResult(key, kept, kept.IsOpaque(), null);

@@ -24,10 +24,9 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
     private Upload? uploading;
     private RasterResult? waiting;
 
-    // What making a texture costs, in milliseconds a byte: learnt as textures are made, from a guess on the safe
-    // side (a full-screen wall takes about five milliseconds on a software renderer).
-    private const double MakingMsPerByteAtLeast = 1e-7;
-    private double makingMsPerByte = 1e-6;
+    // What making a texture may cost, in milliseconds a byte, on the safe side: the system finds and clears its
+    // memory page by page (a full-screen wall of eight megabytes takes five or six milliseconds on this renderer).
+    private const double MakingMsPerByte = 1.0 / (1024 * 1024);
 
     // What one copy to the graphics card takes at most: half a millisecond or so of a frame.
     private const long BandBytes = 512 * 1024;
@@ -176,13 +175,11 @@ public sealed class SvgTextureCache : IPictureShelf, IDisposable
         var texture = Recycled(waiting.Key);
         if (texture is null)
         {
-            if (TimeSpan.FromMilliseconds(pixels.ByteCount * makingMsPerByte) > left)
+            if (TimeSpan.FromMilliseconds(pixels.ByteCount * MakingMsPerByte) > left)
             {
                 return false;
             }
-            var making = Stopwatch.GetTimestamp();
             texture = TextureUpload.Begin(pixels.Width, pixels.Height);
-            makingMsPerByte = Math.Max(MakingMsPerByteAtLeast, (makingMsPerByte + Stopwatch.GetElapsedTime(making).TotalMilliseconds / pixels.ByteCount) / 2);
         }
         uploading = new Upload(waiting.Key, pixels, waiting.Opaque, texture.Value);
         waiting = null;

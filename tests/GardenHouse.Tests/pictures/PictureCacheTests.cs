@@ -66,6 +66,10 @@ public class PictureCacheTests
         Assert.NotEqual(name, PictureDiskCache.NameFor("<svg />"u8, Width, Height));
         Assert.NotEqual(name, PictureDiskCache.NameFor("<svg/>"u8, Width, Height + 1));
         Assert.Equal(name, PictureDiskCache.NameFor("<svg/>"u8, Width, Height));
+        using var folder = new TempFolder();
+        var large = Enumerable.Range(0, 100_000).Select(n => (byte)(n % 251)).ToArray();
+        File.WriteAllBytes(folder.File("large.svg"), large);
+        Assert.Equal(PictureDiskCache.NameFor(large, Width, Height), PictureDiskCache.NameForFile(folder.File("large.svg"), Width, Height));
     }
 
     [Fact]
