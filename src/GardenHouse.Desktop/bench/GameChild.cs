@@ -66,17 +66,7 @@ internal static class GameChild
 
     private static int Run(string[] command, string? cache, Action<string> line)
     {
-        var start = new ProcessStartInfo(command[0])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            RedirectStandardInput = true,
-            UseShellExecute = false,
-        };
-        foreach (var argument in command.Skip(1))
-        {
-            start.ArgumentList.Add(argument);
-        }
+        var start = SelfCommand.Piped(command);
         if (cache is not null)
         {
             start.Environment["XDG_CACHE_HOME"] = cache;

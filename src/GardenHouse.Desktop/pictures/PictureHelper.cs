@@ -48,18 +48,7 @@ public sealed class PictureHelper : IDisposable
     /// </summary>
     public static PictureHelper? Start(string assets, string cacheFolder, Action<string> log)
     {
-        var command = SelfCommand.With("--picture-helper", cacheFolder, "--assets", assets);
-        var start = new ProcessStartInfo(command[0])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var argument in command.Skip(1))
-        {
-            start.ArgumentList.Add(argument);
-        }
+        var start = SelfCommand.Piped(SelfCommand.With("--picture-helper", cacheFolder, "--assets", assets));
         Process process;
         try
         {

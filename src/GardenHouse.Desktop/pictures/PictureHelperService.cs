@@ -28,8 +28,7 @@ public static class PictureHelperService
                 {
                     if (Interlocked.Exchange(ref drawnSinceTidy, 0) > 0)
                     {
-                        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-                        NativeMemoryTuning.Trim();
+                        RestTidy.HandBackMemory();
                     }
                     continue;
                 }

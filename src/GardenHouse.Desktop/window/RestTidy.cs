@@ -22,8 +22,14 @@ internal sealed class RestTidy
             return false;
         }
         madeAtLastTidy = textures.Made;
+        HandBackMemory();
+        return true;
+    }
+
+    /// <summary>Collects and compacts the managed heap and gives the C heap's free memory back to the system.</summary>
+    public static void HandBackMemory()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         NativeMemoryTuning.Trim();
-        return true;
     }
 }

@@ -20,13 +20,7 @@ internal static class TextureUpload
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    public static PictureTexture From(RasterPixels pixels)
-    {
-        var texture = Begin(pixels.Width, pixels.Height);
-        CopyRows(texture, pixels, 0, pixels.Height);
-        Finish(texture, pixels);
-        return texture;
-    }
+    public static unsafe PictureTexture From(RasterPixels pixels) => From((byte*)pixels.Address, pixels.Width, pixels.Height);
 
     /// <summary>Straight RGBA pixels, <paramref name="width"/> by <paramref name="height"/>, rows packed, copied at once.</summary>
     public static unsafe PictureTexture From(byte* pixels, int width, int height)
